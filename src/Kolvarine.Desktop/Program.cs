@@ -1,0 +1,2 @@
+// TODO: the window.
+return 0;

@@ -1,0 +1,4 @@
+namespace Kolvarine.Engine.Physics;
+
+// TODO: bodies, colliders, triggers and casts.
+public static class PhysicsWorld;

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Kolvarine.Engine;
+
+/// <summary>The running engine: starts it, steps it one frame at a time and stops it. One process runs one at a time.</summary>
+public static class Runtime
+{
+    const int MaxFixedStepsPerFrame = 5;
+
+    static readonly ConcurrentQueue<Action> posted = new();
+    static double unsteppedTime;
+
+    /// <summary>Raised for every exception that a callback let out. The frame goes on.</summary>
+    public static event Action<Exception>? Faulted;
+
+    /// <summary>Raised after every fixed update, for the physics world to move its bodies.</summary>
+    public static event Action? Stepped;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>How far the frame lies between the last fixed step and the next, from 0 to 1.</summary>
+    public static float StepFraction => (float)(unsteppedTime / Time.FixedDelta);
+
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    public static void Start(RuntimeOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Log.Enabled = true;
+        Prefs.Open(options.DataFolder);
+        Time.Reset(options.Clock);
+        Rng.Reset(options.Seed);
+        Resources.Root = options.AssetFolder;
+        Screen.Reset(options.ScreenWidth, options.ScreenHeight);
+        Host.Reset(options);
+        SceneManager.Reset();
+        unsteppedTime = 0;
+        IsPaused = false;
+    }
+
+    public static void Frame()
+    {
+        Time.BeginFrame();
+        RunPosted();
+        SceneManager.ActivatePendingScene();
+        Scheduler.RunStarts();
+        Pointer.Process();
+        RunFixedSteps();
+        Scheduler.Run(Phase.Update);
+        Routine.ResumeAll(Phase.Update);
+        Tween.AdvanceAll();
+        Scheduler.Run(Phase.Animate);
+        Scheduler.Run(Phase.LateUpdate);
+        Routine.ResumeAll(Phase.LateUpdate);
+        Prefs.Commit();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public static void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>The host says that the window was minimised or restored. It steps no frames in between.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Scheduler.NotifyPause(paused);
+        Prefs.Commit();
+    }
+
+    public static void Stop()
+    {
+        SceneManager.DestroyAll();
+        Prefs.Close();
+        Host.Release();
+        Sounds.Reset();
+        Tween.Reset();
+        Routine.Reset();
+        Scheduler.Reset();
+        Pointer.Reset();
+        posted.Clear();
+    }
+
+    public static void Report(Exception exception)
+    {
+        Log.Exception(exception);
+        Faulted?.Invoke(exception);
+    }
+
+    /// <summary>Calls a callback of the game's, reporting instead of throwing.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    static void RunPosted()
+    {
+        // What an action posts waits for the frame after.
+        for (int due = posted.Count; due > 0 && posted.TryDequeue(out Action? action); due--)
+            Guard(action);
+    }
+
+    static void RunFixedSteps()
+    {
+        unsteppedTime = Math.Min(unsteppedTime + Time.Delta, MaxFixedStepsPerFrame * (double)Time.FixedDelta);
+        while (unsteppedTime >= Time.FixedDelta)
+        {
+            unsteppedTime -= Time.FixedDelta;
+            Scheduler.Run(Phase.FixedUpdate);
+            Guard(Stepped);
+            Routine.ResumeAll(Phase.FixedUpdate);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kolvarine.Engine.Storage;
+
+/// <summary>A SQLite file. Values are always bound, as $0, $1 and so on.</summary>
+public sealed class Database : IDisposable
+{
+    const int CorruptError = 11;
+    const int NotADatabaseError = 26;
+
+    readonly SqliteConnection connection;
+
+    Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    /// <summary>Opens or creates the file. A damaged one is set aside under a new name and an empty one takes its place.</summary>
+    public static Database Open(string path, string schema)
+    {
+        if (TryOpen(path, schema) is { } database)
+            return database;
+
+        SetAside(path);
+        return TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+    }
+
+    public int Execute(string sql, params object?[] values)
+    {
+        using SqliteCommand command = Prepare(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    {
+        using SqliteCommand command = Prepare(sql, values);
+        using SqliteDataReader reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+
+        return rows;
+    }
+
+    /// <summary>Everything the action writes is kept, or nothing is.</summary>
+    public void Atomically(Action write)
+    {
+        using SqliteTransaction transaction = connection.BeginTransaction();
+        write();
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    static Database? TryOpen(string path, string schema)
+    {
+        var database = new Database(path);
+        try
+        {
+            database.connection.Open();
+            if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
+            {
+                database.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+                return database;
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is CorruptError or NotADatabaseError)
+        {
+            Log.Error($"{path} is damaged: {error.Message}");
+        }
+
+        database.Dispose();
+        return null;
+    }
+
+    static void SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        foreach (string suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+    }
+
+    SqliteCommand Prepare(string sql, object?[] values)
+    {
+        SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i] ?? DBNull.Value);
+
+        return command;
+    }
+}

@@ -1,0 +1,125 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kolvarine.Engine.Storage;
+
+/// <summary>
+/// The persistent key-value store. All writes of one frame reach the disk together or not at all.
+/// A key that is missing, or holds a value of another type, reads as the default.
+/// </summary>
+public static class Prefs
+{
+    public const string FileName = "preferences.db";
+
+    static readonly Dictionary<string, object> values = [];
+    static readonly HashSet<string> changedKeys = [];
+    static Database? database;
+    static FileStream? folderLock;
+    static bool lastCommitFailed;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    /// <summary>The file cannot hold NaN; it is stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0.0 : (double)value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            changedKeys.Add(key);
+    }
+
+    public static void DeleteAll()
+    {
+        changedKeys.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    internal static void Open(string folder)
+    {
+        values.Clear();
+        changedKeys.Clear();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            folderLock = Lock(folder);
+            database = Database.Open(Path.Combine(folder, FileName), "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value)");
+            foreach ((string key, object value) in database.Query("SELECT key, value FROM prefs", row => (row.GetString(0), row.GetValue(1))))
+                values[key] = value;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Close();
+            throw new StartupException($"The data folder {folder} cannot be written: {error.Message}", error);
+        }
+    }
+
+    internal static void Commit()
+    {
+        if (changedKeys.Count == 0 || database is null)
+            return;
+
+        try
+        {
+            database.Atomically(WriteChanges);
+            changedKeys.Clear();
+            lastCommitFailed = false;
+        }
+        catch (SqliteException error)
+        {
+            // The changes are kept and tried again each frame; a full disk is reported once.
+            if (!lastCommitFailed)
+                Runtime.Report(error);
+
+            lastCommitFailed = true;
+        }
+    }
+
+    internal static void Close()
+    {
+        Commit();
+        database?.Dispose();
+        folderLock?.Dispose();
+        (database, folderLock) = (null, null);
+    }
+
+    static void Set(string key, object value)
+    {
+        values[key] = value;
+        changedKeys.Add(key);
+    }
+
+    static void WriteChanges()
+    {
+        foreach (string key in changedKeys)
+        {
+            if (values.TryGetValue(key, out object? value))
+                database!.Execute("INSERT OR REPLACE INTO prefs VALUES ($0, $1)", key, value);
+            else
+                database!.Execute("DELETE FROM prefs WHERE key = $0", key);
+        }
+    }
+
+    static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "running.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new StartupException($"The game is already running on the data folder {folder}.", error);
+        }
+    }
+}

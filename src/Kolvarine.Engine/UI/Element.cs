@@ -1,0 +1,2 @@
+namespace Kolvarine.Engine.UI;
+public class Element : Node;
