@@ -3,7 +3,6 @@ namespace Kolvarine.Game.AI { public static class AIFolder; }
 namespace Kolvarine.Game.App { public static class AppFolder; }
 namespace Kolvarine.Game.LuckyShot { public static class LuckyShotFolder; }
 namespace Kolvarine.Game.Match { public static class MatchFolder; }
-namespace Kolvarine.Game.Online { public static class OnlineFolder; }
 namespace Kolvarine.Game.Pass { public static class PassFolder; }
 namespace Kolvarine.Game.Physics { public static class PhysicsFolder; }
 namespace Kolvarine.Game.Profile { public static class ProfileFolder; }

@@ -1,17 +1,20 @@
 namespace Kolvarine.Services;
 
 /// <summary>Stand-ins for the phone's services and the publisher's servers. Nothing they do leaves the machine.</summary>
-public sealed class LocalServices
+public sealed partial class LocalServices
 {
+    LocalServices() => Hosts = new LocalHosts(() => Offline);
+
     /// <summary>While set, everything that would need a network fails as it would without one.</summary>
     public bool Offline { get; set; }
+
+    public LocalHosts Hosts { get; }
 
     /// <summary>Provides every service to the <see cref="Host"/>.</summary>
     public static LocalServices Install()
     {
         var services = new LocalServices();
-
-        // TODO: network, game server, picture host, sign-in and push.
+        services.InstallOnline();
 
         // TODO: store, ads and analytics.
 

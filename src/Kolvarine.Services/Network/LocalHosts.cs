@@ -1,0 +1,53 @@
+namespace Kolvarine.Services;
+
+/// <summary>
+/// Answers the hosts under <see cref="Domain"/> inside the process, on the main thread; every other address goes to the real network.
+/// </summary>
+public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new SocketsHttpHandler())
+{
+    public const string Domain = ".kolvarine.test";
+
+    readonly Dictionary<string, Func<LocalRequest, LocalReply>> hosts = [];
+
+    /// <summary>Raised for every request that reaches a local host, before it is answered.</summary>
+    public event Action<LocalRequest>? Received;
+
+    /// <summary>Lets a test damage or replace replies on their way back.</summary>
+    public Func<LocalRequest, LocalReply, LocalReply>? Tamper { get; set; }
+
+    public static bool IsLocal(string host) => host.EndsWith(Domain, StringComparison.OrdinalIgnoreCase);
+
+    /// <param name="name">The host's first label: "tracker" answers tracker.kolvarine.test.</param>
+    public void Add(string name, Func<LocalRequest, LocalReply> answer) => hosts[name + Domain] = answer;
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        string host = request.RequestUri!.Host;
+        if (isOffline())
+            throw new HttpRequestException(HttpRequestError.ConnectionError, "Cannot connect to the server");
+
+        if (!IsLocal(host))
+            return base.SendAsync(request, cancellationToken);
+
+        if (!hosts.TryGetValue(host, out Func<LocalRequest, LocalReply>? answer))
+            throw new HttpRequestException(HttpRequestError.NameResolutionError, $"Cannot resolve {host}");
+
+        LocalReply reply = Answer(LocalRequest.From(request), answer);
+        return Task.FromResult(new HttpResponseMessage(reply.Status) { Content = new ByteArrayContent(reply.Body) });
+    }
+
+    LocalReply Answer(LocalRequest request, Func<LocalRequest, LocalReply> answer)
+    {
+        try
+        {
+            Received?.Invoke(request);
+            LocalReply reply = answer(request);
+            return Tamper?.Invoke(request, reply) ?? reply;
+        }
+        catch (Exception error)
+        {
+            Runtime.Report(error);
+            return new(System.Net.HttpStatusCode.InternalServerError, []);
+        }
+    }
+}
