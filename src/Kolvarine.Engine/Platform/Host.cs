@@ -10,6 +10,10 @@ public static class Host
 
     public static string AppVersion { get; } = typeof(Host).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>The SharedKey build property, which the game server knows too.</summary>
+    public static string SharedKey { get; } =
+        typeof(Host).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(SharedKey)).Value!;
+
     public static string DataFolder { get; private set; } = "";
 
     /// <summary>For files that can be fetched again.</summary>
