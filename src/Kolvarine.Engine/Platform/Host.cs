@@ -22,6 +22,8 @@ public static class Host
     /// <summary>The contents of appsettings.json.</summary>
     public static IConfiguration Settings { get; private set; } = new ConfigurationBuilder().Build();
 
+    public static DisplayOptions Display { get; private set; } = new();
+
     public static IDevice Device => Get<IDevice>();
 
     public static IDialogs Dialogs => Get<IDialogs>();
@@ -44,6 +46,7 @@ public static class Host
     {
         DataFolder = Path.GetFullPath(options.DataFolder);
         Settings = ReadSettings(options.SettingsFile);
+        Display = new();
         Provide(options.Device);
     }
 

@@ -32,6 +32,8 @@ public static class Time
 
     public static DateTimeOffset LocalNow => clock.GetLocalNow();
 
+    public static TimeZoneInfo LocalZone => clock.LocalTimeZone;
+
     internal static void Reset(TimeProvider source)
     {
         clock = source;
