@@ -15,8 +15,9 @@ public sealed partial class LocalServices
     {
         var services = new LocalServices();
         services.InstallOnline();
+        services.InstallAnalytics();
 
-        // TODO: store, ads and analytics.
+        // TODO: store and ads.
 
         return services;
     }

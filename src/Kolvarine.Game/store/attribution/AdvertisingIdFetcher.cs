@@ -1,0 +1,8 @@
+namespace Kolvarine.Game.Store;
+
+/// <summary>Asks the platform for the device's advertising id and answers on the main thread.</summary>
+public static class AdvertisingIdFetcher
+{
+    public static void RequestAdvertisingId(Action<string> callback) =>
+        Host.Get<IInstallInfo>().RequestAdvertisingId(id => Runtime.Post(() => callback(id)));
+}
