@@ -128,6 +128,10 @@ public abstract class Behaviour
 
     internal void FinishDestroy()
     {
+        // A parent's OnDestroy may have destroyed this already.
+        if (IsDestroyed)
+            return;
+
         IsDestroyed = true;
         StopAllRoutines();
         SyncLifecycle();
