@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Kolvarine.Engine.Tests.Storage;
+
+public sealed class PrefsTests : EngineTest
+{
+    string PrefsFile => Path.Combine(Options.DataFolder, Prefs.FileName);
+
+    [Fact]
+    public void Values_keep_their_types_across_a_restart_and_another_type_reads_as_the_default()
+    {
+        Prefs.SetInt("coins", int.MinValue);
+        Prefs.SetFloat("whole", 3);
+        Prefs.SetFloat("third", 1f / 3);
+        Prefs.SetString("digits", "007");
+        Prefs.SetString("'; DROP TABLE prefs; --", "Zoë 🎱");
+        Restart();
+
+        Assert.Equal((int.MinValue, 3f, 1f / 3), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetFloat("third")));
+        Assert.Equal(("007", "Zoë 🎱"), (Prefs.GetString("digits"), Prefs.GetString("'; DROP TABLE prefs; --")));
+        Assert.Equal((-1, -1, "none"), (Prefs.GetInt("digits", -1), Prefs.GetInt("whole", -1), Prefs.GetString("coins", "none")));
+    }
+
+    [Fact]
+    public void Deletions_are_saved_too()
+    {
+        Prefs.SetInt("first", 1);
+        Prefs.SetInt("second", 2);
+        Step();
+        Prefs.DeleteKey("first");
+        Restart();
+        Assert.Equal(["second"], Prefs.Keys);
+
+        Prefs.DeleteAll();
+        Prefs.SetInt("third", 3);
+        Restart();
+        Assert.Equal(["third"], Prefs.Keys);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(4096)]
+    public void A_damaged_file_is_set_aside_whole_and_the_game_starts_afresh(int intactBytes)
+    {
+        for (int time = 1; time <= 2; time++)
+        {
+            Prefs.SetInt("coins", 5);
+            Runtime.Stop();
+            byte[] damaged = File.ReadAllBytes(PrefsFile);
+            damaged.AsSpan(intactBytes).Fill(0xA5);
+            File.WriteAllBytes(PrefsFile, damaged);
+
+            Runtime.Start(Options);
+
+            Assert.Empty(Prefs.Keys);
+            Assert.Equal(damaged, File.ReadAllBytes($"{PrefsFile}.damaged-{time}"));
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_named_in_a_plain_message()
+    {
+        Runtime.Stop();
+        string underAFile = Path.Combine(PrefsFile, "data");
+
+        var error = Assert.Throws<StartupException>(() => Runtime.Start(Options with { DataFolder = underAFile }));
+
+        Assert.StartsWith($"The data folder {underAFile} cannot be written", error.Message);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_refused()
+    {
+        Runtime.Stop();
+
+        KillWriterAfter(frames: 1, () => Assert.Contains("already running", Assert.Throws<StartupException>(() => Runtime.Start(Options)).Message));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(150)]
+    public void After_a_kill_the_writes_of_a_frame_are_all_there_or_all_absent(int frames)
+    {
+        Runtime.Stop();
+
+        // The pause lets the kill fall anywhere in a frame, most of which is spent committing.
+        KillWriterAfter(frames, () => Thread.Sleep(7));
+        Runtime.Start(Options);
+
+        Assert.Equal(EndlessWriter.KeyCount, Prefs.Keys.Count);
+        Assert.InRange(Assert.Single(Prefs.Keys.Select(key => Prefs.GetInt(key)).Distinct()), frames, int.MaxValue);
+    }
+
+    void KillWriterAfter(int frames, Action beforeKill)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [typeof(EndlessWriter).Assembly.Location, Options.DataFolder]) { RedirectStandardOutput = true };
+        using Process writer = Process.Start(start)!;
+        try
+        {
+            for (int frame = 1; frame <= frames; frame++)
+                Assert.Equal($"{frame}", writer.StandardOutput.ReadLine());
+
+            beforeKill();
+        }
+        finally
+        {
+            writer.Kill();
+            writer.WaitForExit();
+        }
+    }
+}
