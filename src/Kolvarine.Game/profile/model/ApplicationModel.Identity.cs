@@ -1,0 +1,137 @@
+namespace Kolvarine.Game.Profile;
+
+public static partial class ApplicationModel
+{
+    /// <summary>The seconds from asking for an account's deletion until it happens: ten days.</summary>
+    public const long DeleteWait = 864000;
+
+    const int GuestSuffixLength = 6;
+
+    public static PlayerSavedData LocalData { get => Loaded(ref field); private set; } = null!;
+
+    public static PlayerModifyData ModifyData { get => Loaded(ref field); private set; } = null!;
+
+    public static Sprite? UserSprite { get => Loaded(ref field); private set; }
+
+    /// <summary>Null before registration.</summary>
+    public static string? Uid => LocalData.uid;
+
+    /// <summary>Null for a guest.</summary>
+    public static string? UnionId => LocalData.unionId;
+
+    /// <inheritdoc cref="UnionId"/>
+    public static string? UnionPlatform => LocalData.unionPlatform;
+
+    public static string PlayerName => string.IsNullOrEmpty(LocalData.userName) ? GuestName(Uid) : LocalData.userName;
+
+    public static PlayerSavedData GetLocalData() => LocalData;
+
+    public static PlayerModifyData GetModifyData() => ModifyData;
+
+    public static Sprite? GetUserSprite() => ModifyData.unionInfo is null ? null : UserSprite;
+
+    public static void SetPlayerUid(string uid)
+    {
+        ModifyData.uid = LocalData.uid = uid;
+        SaveIdentity();
+        freshUserName();
+    }
+
+    public static void SaveRegisterTime() => LocalData.RegisterTimestamp = StoredAsFloat(PrefKeys.RegisterTimestamp, TimeUtils.UTCCurrent());
+
+    public static void SetPlayerModifyTime(float time)
+    {
+        ModifyData.modifytime = LocalData.modifytime = time;
+        SaveIdentity();
+    }
+
+    /// <summary>Adopts a profile from the server. The bound account and its name stay this device's.</summary>
+    public static void SaveServerData(PlayerSavedData playerSavedData)
+    {
+        FreshModifyDataByServerData(playerSavedData);
+        FreshLocalDataByServerData(playerSavedData);
+        loadPlayerConvertData();
+    }
+
+    public static void BindUnionId(UnionUserInfo info, PlayerSavedData playerSavedData)
+    {
+        ModifyData.unionInfo = info;
+        SaveServerData(playerSavedData);
+    }
+
+    /// <summary>Forgets the account and its profile. The caller then runs <see cref="LoadOrInit"/>.</summary>
+    public static void LogoutUnionId()
+    {
+        ModifyData.unionInfo = null;
+        deleteLocalDataPrefs();
+        deleteNativeDataPrefs();
+        freshUserSprite();
+    }
+
+    /// <summary>Empties the profile but keeps the identity, so that the emptied profile can be uploaded.</summary>
+    public static void DeleteUnionData()
+    {
+        EnsureLoaded();
+        deleteLocalDataPrefs();
+        deleteNativeDataPrefs();
+        SaveIdentity();
+        loadPlayerLocalData();
+        loadPlayerConvertData();
+    }
+
+    public static bool HasDeleteTime() => LocalData.DeleteTimestamp > 0;
+
+    public static bool IsOverDeleteTime(long timestamp) => timestamp > 0 && TimeUtils.UTCCurrent() >= timestamp;
+
+    public static void SetDeleteTimestamp(long timestamp) => LocalData.DeleteTimestamp = StoredAsFloat(PrefKeys.DeleteTimestamp, timestamp);
+
+    public static void MarkDeleteTimestamp() => SetDeleteTimestamp(TimeUtils.UTCCurrent() + DeleteWait);
+
+    public static void CancelDeleteTimestamp() => SetDeleteTimestamp(0);
+
+    public static bool IsPlayerOneMoreDay()
+    {
+        if (LocalData.RegisterTimestamp < 1)
+            return false;
+
+        long seconds = TimeUtils.UTCCurrent() - LocalData.RegisterTimestamp;
+        Log.Info($"play time {seconds}");
+        return seconds > TimeSpan.SecondsPerDay;
+    }
+
+    static void FreshModifyDataByServerData(PlayerSavedData playerSavedData)
+    {
+        ModifyData.uid = playerSavedData.uid;
+        ModifyData.modifytime = playerSavedData.modifytime;
+        SaveIdentity();
+    }
+
+    static void FreshLocalDataByServerData(PlayerSavedData playerSavedData)
+    {
+        WriteProfile(playerSavedData);
+        LocalData = playerSavedData;
+        setPlayerDataAsDefault();
+    }
+
+    static void CopyIdentityToProfile()
+    {
+        LocalData.uid = ModifyData.uid;
+        LocalData.modifytime = ModifyData.modifytime;
+        LocalData.unionId = ModifyData.unionInfo?.union_id;
+        LocalData.unionPlatform = ModifyData.unionInfo?.union_platform;
+        freshUserName();
+        freshUserSprite();
+    }
+
+    static void freshUserName() => LocalData.userName = ModifyData.unionInfo is { } account ? account.user_name : GuestName(Uid);
+
+    static void freshUserSprite() =>
+        UserSprite = ModifyData.unionInfo is { union_id.Length: > 0 } account
+            ? WebDataController.LoadTextureSprite(account.union_platform, account.union_id)
+            : null;
+
+    static string GuestName(string? uid) =>
+        string.IsNullOrEmpty(uid) ? "Guest" : $"Guest_{uid[Math.Max(0, uid.Length - GuestSuffixLength)..]}";
+
+    static void SaveIdentity() => SetValue(PrefKeys.PlayerModifyData, ModifyData);
+}
