@@ -139,7 +139,10 @@ public static partial class ApplicationModel
         else if (CueGradeSettings.setting_data_dict.TryGetValue(parameterData.Grade, out CueGradeSettingData? grade))
         {
             Log.Info($"Add PoolPassCueSkin {parameterData.Id}");
-            CueSkinDataIdDict[parameterData.Id] = cue = new CueSkinData(grade, parameterData);
+
+            // The profile already has a record when the cue's description was lost and the server has now sent it again.
+            CueSaveData? record = LocalData.CueSaveDataList.FindLast(saved => saved.Id == parameterData.Id);
+            CueSkinDataIdDict[parameterData.Id] = cue = new CueSkinData(grade, parameterData, record);
             CueSkinDataTypeDict[grade.Type].Add(cue);
         }
         else
@@ -185,11 +188,8 @@ public static partial class ApplicationModel
         if (cue.saveData is { } existing)
             return existing;
 
-        // A pass cue that joined the catalogue after the load may already have a record waiting in the profile.
-        CueSaveData? record = LocalData.CueSaveDataList.Find(saved => saved.Id == cue.Id);
-        if (record is null)
-            LocalData.CueSaveDataList.Add(record = cue.NewSaveData(level: 0));
-
+        CueSaveData record = cue.NewSaveData(level: 0);
+        LocalData.CueSaveDataList.Add(record);
         cue.SetSaveData(record);
         return record;
     }
