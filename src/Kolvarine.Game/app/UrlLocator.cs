@@ -10,7 +10,7 @@ public sealed class UrlLocator
 
     const string TimestampKey = "timestamp";
 
-    static string? countryCode;
+    public static string? countryCode;
 
     readonly string path;
     readonly SortedDictionary<string, string> param_dict = new(StringComparer.Ordinal);

@@ -40,10 +40,10 @@ partial class LogManager
     public static void LogCueUpgrade(int id, int level) => LogEvent("cue_upgrade", ("id", id), ("level", level));
 
     static void LogCoin(string name, int amount, string productType) =>
-        LogBalance(name, amount, productType, "total_coin", 0 /* TODO ApplicationModel.GetCurrentCoin() */);
+        LogBalance(name, amount, productType, "total_coin", ApplicationModel.GetCurrentCoin());
 
     static void LogCash(string name, int amount, string productType) =>
-        LogBalance(name, amount, productType, "total_cash", 0 /* TODO ApplicationModel.GetCurrentCash() */);
+        LogBalance(name, amount, productType, "total_cash", ApplicationModel.GetCurrentCash());
 
     static void LogBalance(string name, int amount, string productType, string property, int total)
     {
@@ -54,6 +54,6 @@ partial class LogManager
     static void LogChalk(string name, int id, int count, string origin)
     {
         LogEvent(name, ("id", id), ("count", count), ("origin", origin));
-        LogUserProperty("chalk_count", 0 /* TODO ApplicationModel.GetChalkCountString() */);
+        LogUserProperty("chalk_count", ApplicationModel.GetChalkCountString());
     }
 }

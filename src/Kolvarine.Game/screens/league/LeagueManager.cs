@@ -1,0 +1,7 @@
+namespace Kolvarine.Game.Screens;
+
+// TODO: the cache of the server's league record.
+public static class LeagueManager
+{
+    public static int GetLeagueIdByReward() => -1;
+}
