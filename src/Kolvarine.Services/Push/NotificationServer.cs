@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Kolvarine.Services;
+
+/// <summary>Keeps delayed notifications, one to an event id, and hands each to the push service when it is due.</summary>
+sealed class NotificationServer(Database records, LocalPushMessaging push, Func<bool> isOffline) : Node
+{
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS notifications (event TEXT PRIMARY KEY, token TEXT NOT NULL, project TEXT NOT NULL, due INTEGER NOT NULL);
+        """;
+
+    /// <summary>No notification is due before this UTC second; 0 when the records have to be looked at.</summary>
+    long nextDue;
+
+    public LocalReply Answer(LocalRequest request)
+    {
+        OrderedDictionary<string, string> query = request.Query;
+        if (!IsSigned(query) || !query.TryGetValue("event_uuid", out string? eventId) || !query.TryGetValue("project", out string? project))
+            return LocalReply.BadRequest;
+
+        return request.Path switch
+        {
+            "/api/AddNotifyRecord" => Add(eventId, project, query),
+            "/api/CancelNotifyRecord" => Cancel(eventId),
+            _ => LocalReply.NotFound,
+        };
+    }
+
+    protected override void Update()
+    {
+        long now = Time.UtcNow.ToUnixTimeSeconds();
+        if (now < nextDue || isOffline())
+            return;
+
+        const string TakeDue = "DELETE FROM notifications WHERE due <= $0 RETURNING token, project";
+        foreach ((string token, string project) in records.Query(TakeDue, row => (row.GetString(0), row.GetString(1)), now))
+            push.Deliver(token, sender: project);
+
+        nextDue = records.Query("SELECT due FROM notifications ORDER BY due LIMIT 1", row => row.GetInt64(0)).FirstOrDefault(long.MaxValue);
+    }
+
+    static bool IsSigned(OrderedDictionary<string, string> query)
+    {
+        IEnumerable<string> parts = query
+            .Where(field => field.Key is not ("sign" or ""))
+            .OrderBy(field => field.Key, StringComparer.Ordinal)
+            .Select(field => $"{char.ToUpperInvariant(field.Key[0])}={field.Value}");
+        return query.GetValueOrDefault("sign") == Digest.Md5(string.Concat(parts));
+    }
+
+    static uint? Seconds(string? text) => uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uint value) ? value : null;
+
+    LocalReply Add(string eventId, string project, OrderedDictionary<string, string> query)
+    {
+        long? due = (long?)Seconds(query.GetValueOrDefault("event_timestamp")) + Seconds(query.GetValueOrDefault("notify_delay"));
+        if (due is null || query.GetValueOrDefault("fcm_token") is not { Length: > 0 } token)
+            return LocalReply.BadRequest;
+
+        records.Execute("INSERT OR REPLACE INTO notifications VALUES ($0, $1, $2, $3)", eventId, token, project, due);
+        nextDue = 0;
+        return LocalReply.Ok("added");
+    }
+
+    LocalReply Cancel(string eventId)
+    {
+        records.Execute("DELETE FROM notifications WHERE event = $0", eventId);
+        return LocalReply.Ok("cancelled");
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Kolvarine.Services;
+
+/// <summary>The game server: accounts and profiles, the weekly league and the season pass. Every reply is scrambled, errors too.</summary>
+sealed class GameServer(Database records) : IDisposable
+{
+    public const string Schema = Accounts.Schema + Leagues.Schema;
+
+    const string BasePath = "/api/kolvarine/v1/";
+
+    readonly Accounts accounts = new(records);
+    readonly Leagues leagues = new(records);
+
+    public LocalReply Answer(LocalRequest request)
+    {
+        if (!request.Path.StartsWith(BasePath, StringComparison.Ordinal))
+            return LocalReply.NotFound;
+
+        try
+        {
+            object? data = null;
+            records.Atomically(() => data = Serve(request.Method.Method, request.Path[BasePath.Length..], new ServerRequest(request)));
+            return Reply(ReplyStatus.Ok, data, "success");
+        }
+        catch (Refusal refusal)
+        {
+            return Reply(refusal.Status, null, refusal.Message);
+        }
+    }
+
+    public void Dispose() => records.Dispose();
+
+    static LocalReply Reply(ReplyStatus status, object? data, string msg) =>
+        LocalReply.Ok(SharedKey.Scramble(Encoding.UTF8.GetBytes(Json.Write(new { status, data, msg }))));
+
+    object Serve(string method, string endpoint, ServerRequest request)
+    {
+        request.Verify();
+        string device = request.Text("uuid");
+        return (method, endpoint) switch
+        {
+            ("GET", "register") => new { uid = accounts.Register(device), uuid = device },
+            ("GET", "getUserProfileByUid") => accounts.Profile(Player()),
+            ("GET", "getUserProfileByUnionId") => accounts.ProfileOfAccount(request.Text("unionId"), device),
+            ("GET", "getLeagueInfo") => leagues.Describe(Player()),
+            ("GET", "updateLeagueScore") => leagues.AddScore(Player(), request.Count("score"), request.Count("level")),
+            ("GET", "getCurrPoolPass") => RunningSeason(),
+            ("GET", "logout") => LogOut(),
+            ("POST", "saveUserProfile") => accounts.Save(Player(), request.Optional("unionId"), request.Profile()),
+            ("POST", "syncUserProfileByUnionId") =>
+                accounts.Bind(Player(), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
+            _ => throw new Refusal(ReplyStatus.UnknownEndpoint, "there is no such endpoint"),
+        };
+
+        string Player() => accounts.Admit(request.Text("uid"), device);
+
+        object RunningSeason()
+        {
+            Player();
+            return Season.At(Time.UtcNow).Describe();
+        }
+
+        // The account keeps its profile for the next sign-in, so there is nothing to write.
+        string LogOut()
+        {
+            Player();
+            return $"logged out of {request.Text("unionPlatform")}";
+        }
+    }
+}

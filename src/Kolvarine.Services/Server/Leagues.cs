@@ -1,0 +1,83 @@
+namespace Kolvarine.Services;
+
+/// <summary>The weekly league. A player's week is settled when the server next hears of them, once however many weeks went by.</summary>
+sealed class Leagues(Database records)
+{
+    public const string Schema = "CREATE TABLE IF NOT EXISTS standings (uid TEXT PRIMARY KEY, standing TEXT NOT NULL);";
+
+    const int LowestLeague = 1;
+    const int HighestLeague = 6;
+
+    public object Describe(string uid)
+    {
+        Standing standing = Current(uid);
+        Store(uid, standing);
+
+        var week = LeagueWeek.At(standing.Seen);
+        int modifytime = Saturate(standing.Seen);
+        return new
+        {
+            uid,
+            members = LeagueRivals.Of(uid, standing.League, week, standing.Seen)
+                .Append((Uid: uid, standing.Score, standing.Level))
+                .Select(member => new { uid = member.Uid, score = member.Score, level = member.Level, modifytime }),
+            calculationTime = Saturate(week.End),
+            currLeagueLevel = standing.League,
+            currSeason = week.Id,
+            modifyTime = modifytime,
+            timeToCalculate = Saturate(week.End - Time.UtcNow.ToUnixTimeSeconds()),
+            prevLeagueLevel = standing.Previous.League,
+            prevRank = standing.Previous.Rank,
+            prevScore = standing.Previous.Score,
+            prevSeason = standing.Previous.Season,
+        };
+    }
+
+    public int AddScore(string uid, int score, int level)
+    {
+        Standing standing = Current(uid);
+        int total = Saturate((long)standing.Score + score);
+        Store(uid, standing with { Score = total, Level = level });
+        return total;
+    }
+
+    static int Saturate(long value) => int.CreateSaturating(value);
+
+    static Standing Settle(string uid, Standing standing)
+    {
+        var week = LeagueWeek.At(standing.Seen);
+        int rank = 1 + LeagueRivals.Of(uid, standing.League, week, week.End).Count(rival => rival.Score > standing.Score);
+        RankRange range = Resources.Load<LeagueRules>($"League/League{standing.League}/LeagueData").league_rank_range;
+        int move = rank <= range.Min ? 1 : rank > range.Max ? -1 : 0;
+        return standing with
+        {
+            League = Math.Clamp(standing.League + move, LowestLeague, HighestLeague),
+            Score = 0,
+            Previous = new Result(week.Id, standing.League, rank, standing.Score),
+        };
+    }
+
+    Standing Current(string uid)
+    {
+        long now = Time.UtcNow.ToUnixTimeSeconds();
+        Standing standing = records
+            .Query("SELECT standing FROM standings WHERE uid = $0", row => Json.Read<Standing>(row.GetString(0)), uid)
+            .SingleOrDefault() ?? new Standing(now, LowestLeague, Score: 0, Level: 0, new Result("", 0, 0, 0));
+
+        if (now >= LeagueWeek.At(standing.Seen).End)
+            standing = Settle(uid, standing);
+
+        return standing with { Seen = Math.Max(standing.Seen, now) };
+    }
+
+    void Store(string uid, Standing standing) => records.Execute("INSERT OR REPLACE INTO standings VALUES ($0, $1)", uid, Json.Write(standing));
+
+    /// <param name="Seen">The latest time the player was heard from. It never goes back, so a clock that does undoes nothing.</param>
+    sealed record Standing(long Seen, int League, int Score, int Level, Result Previous);
+
+    sealed record Result(string Season, int League, int Rank, int Score);
+
+    sealed record LeagueRules(RankRange league_rank_range);
+
+    sealed record RankRange(int Min, int Max);
+}
