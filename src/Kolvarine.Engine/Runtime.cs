@@ -9,6 +9,7 @@ public static class Runtime
     const int MaxFixedStepsPerFrame = 5;
 
     static readonly ConcurrentQueue<Action> posted = new();
+    static readonly List<Task> backgroundWork = [];
     static double unsteppedTime;
 
     /// <summary>Raised for every exception that a callback let out. The frame goes on.</summary>
@@ -58,6 +59,13 @@ public static class Runtime
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Runs work on the thread pool. It must not touch the engine except to <see cref="Post"/>; stopping waits for it.</summary>
+    public static void RunInBackground(Action work)
+    {
+        backgroundWork.RemoveAll(task => task.IsCompletedSuccessfully);
+        backgroundWork.Add(Task.Run(work));
+    }
+
     /// <summary>The host says that the window was minimised or restored. It steps no frames in between.</summary>
     public static void SetPaused(bool paused)
     {
@@ -71,6 +79,8 @@ public static class Runtime
 
     public static void Stop()
     {
+        Guard(() => Task.WaitAll(backgroundWork));
+        backgroundWork.Clear();
         SceneManager.DestroyAll();
         Prefs.Close();
         Host.Release();

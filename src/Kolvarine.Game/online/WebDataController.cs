@@ -1,7 +1,88 @@
 namespace Kolvarine.Game.Online;
 
-// TODO: the game server's client.
-public static class WebDataController
+/// <summary>
+/// The one entry to the game server. An operation applies a successful answer to the local state and then calls back; a failure
+/// changes nothing. Callers who ask while the same operation is in flight share its request.
+/// </summary>
+public static partial class WebDataController
 {
-    public static Sprite? LoadTextureSprite(string union_platform, string union_id) => null;
+    static DownloadPlayerSavedDataHandler? downloadPlayerSavedDataHandler;
+    static UploadPlayerSavedDataHandler? uploadPlayerSavedDataHandler;
+    static RegisterHandler? registerHandler;
+    static LogoutHandler? logoutHandler;
+    static GetLeagueInfoHandler? getLeagueInfoHandler;
+    static GetCurrPoolPassInfoHandler? getCurrPoolPassHandler;
+
+    public static void Register(Action<WebResult<ResgisterData>>? callback = null) =>
+        Renew(ref registerHandler, () => new()).FetchData(Applying(TakeUid, callback));
+
+    /// <summary>Succeeds also when the server's copy is not the one to keep.</summary>
+    public static void DownloadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
+        Renew(ref downloadPlayerSavedDataHandler, () => new()).FetchData(Applying(AdoptIfNewer, callback));
+
+    public static void UploadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
+        Renew(ref uploadPlayerSavedDataHandler, () => new())
+            .FetchData(Applying(saved => ApplicationModel.SetPlayerModifyTime(saved.modifytime), callback));
+
+    /// <summary>Adopting the answer is left to the sign-in flow that owns the handler.</summary>
+    public static void BindUnionId(BindUnionIdHandler handler, Action<WebResult<PlayerSavedData>>? callback = null) =>
+        handler.FetchData(callback);
+
+    /// <summary>Deletes the local profile, so whatever should be kept has to be uploaded first.</summary>
+    public static void Logout(string? uid, string unionId, string unionPlatform, Action<WebResult<string>>? callback = null) =>
+        Renew(ref logoutHandler, () => new(uid, unionId, unionPlatform)).FetchData(Applying(_ => ForgetAccount(), callback));
+
+    /// <summary>Every call sends its own request. The answer is the season's new total.</summary>
+    public static void UpdateLeagueScore(int score, Action<WebResult<int>>? callback = null) =>
+        new UpdateLeagueScoreHandler(score, ApplicationModel.GetPlayerExp().CurrentLevel)
+            .FetchData(Applying(_ => LeagueManager.SetLocalLeagueScoreDirty(), callback));
+
+    public static void GetLeagueInfo(Action<WebResult<LeagueInfo>>? callback = null) =>
+        Renew(ref getLeagueInfoHandler, () => new()).FetchData(Applying(LeagueManager.SetLocalLeagueInfo, callback));
+
+    public static void GetCurrPoolPassInfo(Action<WebResult<PoolPassInfo>>? callback = null) =>
+        Renew(ref getCurrPoolPassHandler, () => new()).FetchData(callback);
+
+    public static void Ping(Action<WebResult<int>>? callback = null) => WebPing.Ping(callback);
+
+    /// <summary>
+    /// A cached handler counts only while it is in flight. It is over before its callbacks run, so a call made from one of them
+    /// sends a new request.
+    /// </summary>
+    static THandler Renew<THandler>(ref THandler? cached, Func<THandler> create) where THandler : class, IFetch =>
+        cached is { IsFetching: true } ? cached : cached = create();
+
+    static Action<WebResult<T>> Applying<T>(Action<T> apply, Action<WebResult<T>>? callback) => result =>
+    {
+        if (result.isSucceed)
+            apply(result.data!);
+
+        callback?.Invoke(result);
+    };
+
+    static void TakeUid(ResgisterData registration)
+    {
+        ApplicationModel.SetPlayerUid(registration.uid);
+        ApplicationModel.SaveRegisterTime();
+        EventManager.OnUnionPlatformStatusChange();
+    }
+
+    static void AdoptIfNewer(PlayerSavedData server)
+    {
+        PlayerSavedData local = ApplicationModel.GetLocalData();
+        bool supersedes = server.uid == local.uid ? server.modifytime > local.modifytime : server.unionId == local.unionId;
+        if (!supersedes)
+            return;
+
+        ApplicationModel.SaveServerData(server);
+        EventManager.OnUnionPlatformStatusChange();
+    }
+
+    static void ForgetAccount()
+    {
+        facebook_handler = null;
+        ApplicationModel.LogoutUnionId();
+        ApplicationModel.LoadOrInit();
+        EventManager.OnUnionPlatformStatusChange();
+    }
 }

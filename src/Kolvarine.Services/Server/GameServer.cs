@@ -32,7 +32,7 @@ sealed class GameServer(Database records) : IDisposable
     public void Dispose() => records.Dispose();
 
     static LocalReply Reply(ReplyStatus status, object? data, string msg) =>
-        LocalReply.Ok(SharedKey.Scramble(Encoding.UTF8.GetBytes(Json.Write(new { status, data, msg }))));
+        LocalReply.Ok(Scrambler.Apply(Encoding.UTF8.GetBytes(Json.Write(new { status, data, msg }))));
 
     object Serve(string method, string endpoint, ServerRequest request)
     {

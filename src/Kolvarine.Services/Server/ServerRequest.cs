@@ -37,7 +37,7 @@ sealed class ServerRequest(LocalRequest request)
     {
         try
         {
-            string json = Encoding.UTF8.GetString(SharedKey.Scramble(Convert.FromBase64String(Text("data"))));
+            string json = Encoding.UTF8.GetString(Scrambler.Apply(Convert.FromBase64String(Text("data"))));
             if (JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) is JsonObject { Count: > 0 } profile)
                 return profile;
         }
@@ -52,6 +52,6 @@ sealed class ServerRequest(LocalRequest request)
     static bool IsSigned(string query)
     {
         int at = query.LastIndexOf('&') + 1;
-        return query[at..] == SignField + Digest.Md5($"{query[..at]}key={SharedKey.Text}");
+        return query[at..] == SignField + Digest.Md5($"{query[..at]}key={Host.SharedKey}");
     }
 }

@@ -1,0 +1,77 @@
+using Data;
+using System.Text.Json;
+
+namespace Kolvarine.Game.Online;
+
+/// <summary>One operation of the game server: builds the request when it starts, sends it and reads the scrambled reply.</summary>
+public abstract class WebDataHandler<T> : SharedFetch<T>
+{
+    public string Url { get; protected set; } = "";
+
+    public bool IsDataEncryption { get; init; } = true;
+
+    /// <summary>The request in flight, if any.</summary>
+    public WebRequest? Request { get; private set; }
+
+    public void FetchData(Action<WebResult<T>>? callback = null) => Join(callback, () => DelayToInvoke.StartCoroutine(Exchange()));
+
+    protected abstract void createUrl();
+
+    protected abstract WebRequest Send(INetwork network);
+
+    /// <summary>Whether the answer holds what its callers go on to rely on.</summary>
+    protected virtual bool IsUsable(T? data) => true;
+
+    protected virtual string DescribeForLog(string error) => error;
+
+    protected override void Finish(WebResult<T> result)
+    {
+        Request = null;
+        if (!result.isSucceed)
+            Log.Error(DescribeForLog(result.message));
+
+        base.Finish(result);
+    }
+
+    static WebResult<T> ExplainUnreadable(string text)
+    {
+        try
+        {
+            return WebResult<T>.Failure(ReadEnvelope<RespNullData>(text).ToErrorText());
+        }
+        catch (JsonException error)
+        {
+            return WebResult<T>.Failure(error.Message);
+        }
+    }
+
+    static TEnvelope ReadEnvelope<TEnvelope>(string text) => Json.Read<TEnvelope>(text) ?? throw new JsonException("The reply is empty");
+
+    IEnumerator Exchange()
+    {
+        createUrl();
+        WebRequest request = Request = Send(Host.Get<INetwork>());
+        while (!request.IsDone)
+            yield return null;
+
+        Finish(request.Error is { } error
+            ? WebResult<T>.Failure(error)
+            : Read(IsDataEncryption ? GameDataEncryption.ScrambleToString(request.Bytes) : request.Text));
+    }
+
+    WebResult<T> Read(string text)
+    {
+        try
+        {
+            RespData<T> reply = ReadEnvelope<RespData<T>>(text);
+            if (reply.Status != 0)
+                return WebResult<T>.Failure(reply.ToErrorText());
+
+            return IsUsable(reply.Data) ? WebResult<T>.Success(reply.Data) : WebResult<T>.Failure("The server's reply holds no data");
+        }
+        catch (JsonException)
+        {
+            return ExplainUnreadable(text);
+        }
+    }
+}
