@@ -34,7 +34,7 @@ public static partial class WebDataController
 
     /// <summary>Every call sends its own request. The answer is the season's new total.</summary>
     public static void UpdateLeagueScore(int score, Action<WebResult<int>>? callback = null) =>
-        new UpdateLeagueScoreHandler(score, ApplicationModel.GetPlayerExp().CurrentLevel)
+        new UpdateLeagueScoreHandler(score, ApplicationModel.GetCurrentExp().Level)
             .FetchData(Applying(_ => LeagueManager.SetLocalLeagueScoreDirty(), callback));
 
     public static void GetLeagueInfo(Action<WebResult<LeagueInfo>>? callback = null) =>

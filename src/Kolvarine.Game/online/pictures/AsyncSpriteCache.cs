@@ -1,5 +1,4 @@
-using static;
-using Kolvarine.Game.Online.AsyncSpriteConstants;
+using static Kolvarine.Game.Online.AsyncSpriteConstants;
 
 namespace Kolvarine.Game.Online;
 

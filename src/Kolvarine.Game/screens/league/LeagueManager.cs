@@ -4,4 +4,12 @@ namespace Kolvarine.Game.Screens;
 public static class LeagueManager
 {
     public static int GetLeagueIdByReward() => -1;
+
+    public static void SetLocalLeagueInfo(LeagueInfo? info)
+    {
+    }
+
+    public static void SetLocalLeagueScoreDirty()
+    {
+    }
 }
