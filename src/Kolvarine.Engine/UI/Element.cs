@@ -1,2 +1,121 @@
+using SkiaSharp;
+
 namespace Kolvarine.Engine.UI;
-public class Element : Node;
+
+/// <summary>
+/// A rectangle on the canvas, and a group for its children: they share its alpha, tint and whether it takes input.
+/// Its local space has the origin at its pivot and y up. This file holds its look and input; its placement is in the other.
+/// </summary>
+public partial class Element : Node
+{
+    /// <summary>Hides nothing from the pointer: at 0 the element still blocks clicks.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of this element and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Off, nothing in this subtree gets pointer events, but it still keeps them from what lies beneath.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Stops the pointer although it handles nothing. An element with a pointer handler always does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The pointer goes through this whole subtree.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>Children are neither drawn nor hit outside this rectangle.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Rounds the corners of the clip.</summary>
+    public float ClipRadius { get; set; }
+
+    /// <summary>
+    /// Makes this subtree a layer of its own, above all layers of a lower order. An element without a parent element is a
+    /// layer of order 0 unless set. The world is drawn just below 0.
+    /// </summary>
+    public int? SortOrder { get; set; }
+
+    public bool IsInteractableInHierarchy => Interactable && ParentElement?.IsInteractableInHierarchy != false;
+
+    public float AlphaInHierarchy => Alpha * Tint.A * (ParentElement?.AlphaInHierarchy ?? 1);
+
+    /// <summary>Whether a point of the local space belongs to the element.</summary>
+    protected virtual bool Contains(Vector2 local) => Bounds.Contains(local);
+
+    /// <summary>Draws beneath the children. The area is <see cref="Bounds"/> with y down.</summary>
+    protected virtual void Draw(Painter painter, SKRect area)
+    {
+    }
+
+    /// <summary>Draws above the children.</summary>
+    protected virtual void DrawOver(Painter painter, SKRect area)
+    {
+    }
+
+    /// <summary>The tint that this element adds to its parents'.</summary>
+    protected virtual Color OwnTint => Tint;
+
+    internal void Render(Painter painter)
+    {
+        if (Alpha <= 0 || ScaleXY.X == 0 || ScaleXY.Y == 0)
+            return;
+
+        (Color tint, float zoom) = (painter.Tint, painter.Zoom);
+        int saved = painter.Canvas.Save();
+        Enter(painter);
+        SKRect area = Bounds.ToSkia();
+        Draw(painter, area);
+        if (!Clips || Clip(painter.Canvas, area))
+        {
+            for (int i = 0; i < Children.Count; i++)
+            {
+                if (Children[i] is Element { Active: true, SortOrder: null } child)
+                    child.Render(painter);
+            }
+
+            DrawOver(painter, area);
+        }
+
+        painter.Canvas.RestoreToCount(saved);
+        (painter.Tint, painter.Zoom) = (tint, zoom);
+    }
+
+    /// <summary>Takes the painter from the parent's space into this one.</summary>
+    internal void Enter(Painter painter)
+    {
+        Matrix3x2 m = LocalMatrix;
+        painter.Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+        painter.Tint *= OwnTint * Color.White.WithAlpha(Maths.Clamp01(Alpha));
+        painter.Zoom *= MathF.Max(MathF.Abs(ScaleXY.X), MathF.Abs(ScaleXY.Y));
+    }
+
+    /// <summary>Adds what stops the pointer at a point of the parent's space, topmost first.</summary>
+    internal void CollectHits(Vector2 inParent, List<Element> hits)
+    {
+        if (IgnoresPointer || !Matrix3x2.Invert(LocalMatrix, out Matrix3x2 toLocal))
+            return;
+
+        var local = Vector2.Transform(inParent, toLocal);
+        if (Clips && !Bounds.Contains(local))
+            return;
+
+        for (int i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] is Element { Active: true, SortOrder: null } child)
+                child.CollectHits(local, hits);
+        }
+
+        if ((BlocksPointer || Get<IPointerHandler>() is not null) && Contains(local))
+            hits.Add(this);
+    }
+
+    bool Clip(SKCanvas canvas, SKRect area)
+    {
+        if (ClipRadius > 0)
+            canvas.ClipRoundRect(RoundRects.Shared(area, ClipRadius), antialias: true);
+        else
+            canvas.ClipRect(area);
+
+        return !canvas.IsClipEmpty;
+    }
+}

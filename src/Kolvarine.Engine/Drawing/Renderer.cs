@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Drawing;
+
+/// <summary>Draws a frame: the canvas layers below 0, the world, then the other layers.</summary>
+public static class Renderer
+{
+    static readonly Painter painter = new();
+    static readonly List<Visual> visuals = [];
+
+    /// <summary>Draws the whole canvas from the origin into this many pixels.</summary>
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        int saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(new SKRect(0, 0, pixelWidth, pixelHeight));
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(0, pixelHeight);
+            canvas.Scale(pixelWidth / Screen.CanvasSize.X, pixelHeight / Screen.CanvasSize.Y);
+            painter.Canvas = canvas;
+            DrawLayers(pixelHeight / Screen.CanvasSize.Y);
+        }
+        catch (Exception exception)
+        {
+            Runtime.Report(exception);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static void DrawLayers(float pixelsPerUnit)
+    {
+        List<Element> layers = CanvasLayers.Collect();
+        int next = 0;
+        for (; next < layers.Count && layers[next].SortOrder < 0; next++)
+            DrawLayer(layers[next], pixelsPerUnit);
+
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, pixelsPerUnit);
+
+        for (; next < layers.Count; next++)
+            DrawLayer(layers[next], pixelsPerUnit);
+    }
+
+    static void DrawLayer(Element layer, float pixelsPerUnit)
+    {
+        (painter.PixelsPerUnit, painter.Zoom, painter.Tint) = (pixelsPerUnit, 1, Color.White);
+        painter.Canvas.Save();
+        EnterParents(layer.ParentElement);
+        layer.Render(painter);
+        painter.Canvas.Restore();
+    }
+
+    static void EnterParents(Element? parent)
+    {
+        if (parent is null)
+            return;
+
+        EnterParents(parent.ParentElement);
+        parent.Enter(painter);
+    }
+
+    static void DrawWorld(Camera camera, float pixelsPerUnit)
+    {
+        visuals.Clear();
+        CollectVisuals(SceneManager.Scene);
+
+        Vector2 origin = camera.WorldToCanvas(Vector3.Zero);
+        (painter.PixelsPerUnit, painter.Zoom) = (pixelsPerUnit * camera.CanvasUnitsPerWorldUnit, 1);
+        foreach (Visual visual in visuals)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.Translate(origin.X, -origin.Y);
+            painter.Canvas.Scale(camera.CanvasUnitsPerWorldUnit);
+            visual.Render(painter);
+            painter.Canvas.Restore();
+        }
+    }
+
+    static void CollectVisuals(Node node)
+    {
+        if (!node.Active)
+            return;
+
+        if (node is Visual { Enabled: true, Alpha: > 0 } visual)
+        {
+            int place = visuals.Count;
+            while (place > 0 && visuals[place - 1].Order > visual.Order)
+                place--;
+
+            visuals.Insert(place, visual);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            CollectVisuals(node.Children[i]);
+    }
+}
