@@ -1,0 +1,38 @@
+using System.Drawing;
+using SkiaSharp;
+
+namespace Kolvarine.Desktop;
+
+/// <summary>Draws on the processor and copies the picture into the window, for machines without OpenGL.</summary>
+sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
+{
+    SDL_Surface* picture;
+    SKSurface? surface;
+    SKCanvas? canvas;
+
+    public bool WaitsForDisplay => false;
+
+    public SKCanvas BeginFrame(Size pixels)
+    {
+        if (canvas is not null && pixels == new Size(picture->w, picture->h))
+            return canvas;
+
+        Dispose();
+        picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var layout = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(layout, picture->pixels, picture->pitch);
+        return canvas = surface.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(picture);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Drawing;
+using System.Runtime;
+using Kolvarine.Game;
+using Kolvarine.Services;
+
+namespace Kolvarine.Desktop;
+
+/// <summary>Puts the engine, the local services and the game into a window, and runs them until it is closed.</summary>
+sealed class DesktopHost : IDisposable
+{
+    const string Title = "Kolvarine";
+    const string Icon = "UI/app_icon";
+
+    readonly GameWindow window;
+    readonly FramePacer pacer = new();
+    AudioOutput? audio;
+    bool closing;
+
+    DesktopHost(Size? size) => window = GameWindow.Open(Title, size);
+
+    /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
+    public static void Run(string? dataFolder, Size? size)
+    {
+        Log.Written += (level, line) => Console.Error.WriteLine($"[{level}] {line}");
+        dataFolder ??= SDL_GetPrefPath("", Title) ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");
+        CompileAhead(dataFolder);
+
+        using var host = new DesktopHost(size);
+        host.Start(dataFolder);
+        while (!host.closing)
+            host.Step();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        Runtime.Stop();
+        window.Dispose();
+    }
+
+    /// <summary>Has a spare core compile the methods that the last run needed, while this one opens the window.</summary>
+    static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    /// <summary>SDL does nothing unless the state changes.</summary>
+    static void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    void Start(string dataFolder)
+    {
+        Runtime.Start(new RuntimeOptions
+        {
+            DataFolder = dataFolder,
+            Device = new DesktopDevice(),
+            ScreenWidth = window.PixelSize.Width,
+            ScreenHeight = window.PixelSize.Height,
+        });
+        LocalServices.Install();
+        KolvarineGame.Launch();
+
+        // The window appears only once there is something in it, and the audio device is not waited for.
+        Runtime.Frame();
+        window.Draw();
+        window.Show(Icon);
+        window.Draw();
+        audio = AudioOutput.TryOpen();
+    }
+
+    unsafe void Step()
+    {
+        SDL_Event happening;
+        if (Runtime.IsPaused && SDL_WaitEvent(&happening))
+            Handle(happening);
+
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+
+        if (Runtime.IsPaused || closing)
+            return;
+
+        Runtime.Frame();
+        window.Draw();
+        KeepAwake(Host.Display.KeepAwake);
+        pacer.WaitForNextFrame(Host.Display.TargetFrameRate, window.SyncRate);
+    }
+
+    /// <summary>A touch arrives as the left mouse button; further fingers are ignored.</summary>
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Pointer.Move(window.ToCanvas(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Press(window.ToCanvas(happening.button.x, happening.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointer.Release(window.ToCanvas(happening.button.x, happening.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                // A sideways swipe on a touchpad scrolls too: to the right is like wheel down.
+                Pointer.Scroll(happening.wheel.y - happening.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closing = true;
+                break;
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        Runtime.SetPaused(paused);
+        audio?.SetPaused(paused);
+    }
+}

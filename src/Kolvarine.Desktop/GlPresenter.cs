@@ -1,0 +1,97 @@
+using System.Drawing;
+using SkiaSharp;
+
+namespace Kolvarine.Desktop;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+sealed unsafe class GlPresenter : IPresenter
+{
+    const int ChannelBits = 8;
+    const int StencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+    SKCanvas? canvas;
+    Size size;
+
+    GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.skia = skia;
+        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+    }
+
+    public bool WaitsForDisplay { get; }
+
+    /// <summary>Asks for the buffers that Skia needs. It must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // Unless asked for the core profile, macOS gives OpenGL 2.1.
+        if (OperatingSystem.IsMacOS())
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        }
+    }
+
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+            return null;
+
+        using GRGlInterface? functions = GRGlInterface.CreateOpenGl(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlPresenter(window, glContext, skia);
+
+        SDL_GL_DestroyContext(glContext);
+        return null;
+    }
+
+    public SKCanvas BeginFrame(Size pixels)
+    {
+        if (canvas is not null && pixels == size)
+            return canvas;
+
+        ReleaseSurface();
+        size = pixels;
+        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return canvas = surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
+    static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
