@@ -5,6 +5,21 @@ public static class KolvarineGame
 {
     public static void Launch()
     {
-        // TODO: register the five scenes and load the first.
+        Prepare();
+        SceneManager.LoadAsync((int)SceneType.Preloading);
+    }
+
+    /// <summary>Everything short of loading a scene.</summary>
+    public static void Prepare()
+    {
+        SheetDialogs.Install();
+        SceneManager.Register((int)SceneType.Preloading, StartupScene.Build);
+        SceneManager.Register((int)SceneType.MainScene, MainScene.Build);
+
+        // TODO: the match scene.
+
+        // TODO: the tutorial scene.
+
+        // TODO: the Lucky Shot scene.
     }
 }

@@ -108,6 +108,8 @@ public sealed partial class HeadlessGame : IDisposable
         Services = LocalServices.Install();
         if (launches)
             KolvarineGame.Launch();
+        else
+            KolvarineGame.Prepare();
     }
 
     void ThrowIfFaulted()
