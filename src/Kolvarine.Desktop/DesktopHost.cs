@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Kolvarine.Game;
 using Kolvarine.Services;
 
@@ -26,6 +27,7 @@ sealed class DesktopHost : IDisposable
         CompileAhead(dataFolder);
 
         using var host = new DesktopHost(size);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         host.Start(dataFolder);
         while (!host.closing)
             host.Step();
@@ -43,6 +45,13 @@ sealed class DesktopHost : IDisposable
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    /// <summary>Runs on another thread, so it goes through the event queue, which also wakes a minimised game.</summary>
+    static unsafe void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     /// <summary>SDL does nothing unless the state changes.</summary>
