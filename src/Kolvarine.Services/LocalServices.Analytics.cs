@@ -18,7 +18,6 @@ partial class LocalServices
         Host.Provide<IAnalytics>(Analytics = new LocalAnalytics(Journal));
         Host.Provide<IAppEvents>(AppEvents = new LocalAppEvents(Journal));
         Host.Provide<IInstallInfo>(InstallInfo = new LocalInstallInfo());
-        Host.Provide<IAdConsent>(new LocalAdConsent());
 
         Tracker = new LocalTracker(Journal);
         Hosts.Add("tracker", Tracker.AnswerFirstOpen);

@@ -16,9 +16,8 @@ public sealed partial class LocalServices
         var services = new LocalServices();
         services.InstallOnline();
         services.InstallAnalytics();
-
-        // TODO: store and ads.
-
+        services.InstallStore();
+        services.InstallAds();
         return services;
     }
 }

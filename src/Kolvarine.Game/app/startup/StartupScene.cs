@@ -13,7 +13,8 @@ public static class StartupScene
     /// <summary>Everything that outlives this scene, in the order in which it wakes.</summary>
     public static IEnumerable<Node> PersistentNodes() =>
     [
-        // TODO: UIExtension, and the store, ad, push and pass managers.
+        // TODO: UIExtension, and the push and pass managers.
+        .. StoreManagers.Create(),
         new WindowManger { Children = OneOfEach<UIWindowBase>() },
         new PopupManager { Children = OneOfEach<UIPopBase>() },
     ];

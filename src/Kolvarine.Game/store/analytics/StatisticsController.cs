@@ -66,7 +66,7 @@ public sealed partial class StatisticsController : Node
         {
             ["value"] = (double)delay,
             ["ad_state"] = state,
-            ["version"] = "" /* TODO */,
+            ["version"] = Host.Get<IAdMediation>().Version,
         });
 
     protected override void Awake()
