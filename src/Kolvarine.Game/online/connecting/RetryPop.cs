@@ -1,0 +1,47 @@
+namespace Kolvarine.Game.Online;
+
+/// <summary>Says why a request failed and offers to try again. It springs up, and takes taps only once it has settled.</summary>
+public sealed class RetryPop(string declineText, Action onRetry, Action onDecline) : View
+{
+    public const float StartScale = 0.4f;
+    public const float FadeSeconds = 0.2f;
+
+    const float GrowSeconds = 0.24f;
+
+    public Label Message { get; private set; } = null!;
+
+    public TextButton DeclineButton { get; private set; } = null!;
+
+    public void Show()
+    {
+        Reset(StartScale);
+        this.FadeTo(1, FadeSeconds);
+        this.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).OnComplete(() => Interactable = true);
+    }
+
+    public void Dismiss(float alpha)
+    {
+        Interactable = false;
+        this.KillTweens();
+        this.FadeTo(alpha, FadeSeconds);
+        this.ScaleTo(0, FadeSeconds).Eased(Ease.InBack);
+    }
+
+    /// <summary>Takes the pop away at once.</summary>
+    public void Reset(float scale)
+    {
+        this.KillTweens();
+        (Interactable, Alpha, Scale) = (false, 0, scale);
+    }
+
+    protected override Node Layout() => Theme.Dialog("Connection Problem", onClose: null,
+    [
+        Theme.Picture("Title/no_signal", 170),
+
+        // The text can come from the server.
+        Theme.Well(Message = Theme.Body().WithoutTags().Sized(760, 130)),
+        Theme.Row(
+            DeclineButton = Theme.Button(declineText, ButtonKind.Secondary, onDecline),
+            Theme.Button("Retry", ButtonKind.Primary, onRetry)),
+    ]);
+}
