@@ -6,11 +6,11 @@ static class SeasonRewards
     const int FirstVictoryBox = 10001;
     const int FirstSurpriseBox = 20001;
     const int BoxKinds = 3;
-    const int CuePieces = 4;
+    const int CuePieces = 2;
 
     /// <summary>Force, aim, spin and time, with one value to a cue level.</summary>
-    const string FreeCueStats = "4,4,5,5,6,6,7,7,8,8|3,4,4,5,5,6,6,7,7,8|3,3,4,4,5,5,6,6,7,7|2,3,3,4,4,5,5,6,6,7";
-    const string PremiumCueStats = "6,6,7,7,8,8,9,9,10,10|5,6,6,7,7,8,8,9,9,10|5,5,6,6,7,7,8,8,9,9|4,5,5,6,6,7,7,8,8,9";
+    const string FreeCueStats = "4,5,6,7,8|4,5,5,6,7|3,4,5,6,7|3,4,4,5,6";
+    const string PremiumCueStats = "6,7,8,9,10|6,7,8,8,9|5,6,7,8,9|5,6,7,7,8";
 
     /// <summary>One row for each rank that the game's pass has.</summary>
     public static Reward[][] Track(Season season, bool premium)

@@ -5,7 +5,14 @@ static class StandInUser
 {
     public const string FirstName = "Robin";
 
-    public static Sprite Picture => Resources.LoadSprite("Services/stand_in_user");
+    public static Sprite Picture => Resources.Family("Player/Icon")!.Create(FirstName, new Dictionary<string, string>
+    {
+        ["hair"] = "@hair_beanie",
+        ["glasses"] = "@glasses_round",
+        ["outfit"] = "@outfit_hoodie",
+        ["mouth"] = "@mouth_grin",
+        ["scene"] = "@scene_hills",
+    });
 
     public static void Ask(Action accepted, Action cancelled) => Host.Dialogs.Show(
         new Sheet(
