@@ -18,5 +18,8 @@ public static class PanelStyles
     /// <summary>A card in a colour of its own.</summary>
     public static PanelStyle Colored(Gradient fill) => Card with { Fill = fill, Edge = Color.White.WithAlpha(0.35f) };
 
+    /// <summary>One step of a small gauge.</summary>
+    public static PanelStyle Pip(Gradient fill) => new(fill, 6) { Edge = Palette.FaintEdge };
+
     public static PanelStyle Tag(Gradient fill) => new(fill, PanelStyle.Round) { Edge = Color.White, EdgeWidth = 3, Shadow = 6 };
 }
