@@ -23,7 +23,8 @@ sealed class DesktopHost : IDisposable
     public static void Run(string? dataFolder, Size? size)
     {
         Log.Written += (level, line) => Console.Error.WriteLine($"[{level}] {line}");
-        dataFolder ??= SDL_GetPrefPath("", Title) ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");
+        dataFolder ??= SDL_GetPrefPath("", Title)
+            ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");
         CompileAhead(dataFolder);
 
         using var host = new DesktopHost(size);

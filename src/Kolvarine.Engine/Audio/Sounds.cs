@@ -1,6 +1,6 @@
 namespace Kolvarine.Engine.Audio;
 
-/// <summary>Plays the sounds of <c>assets/Sounds/</c> by name. Until the host connects a mixer they are timed but never synthesised.</summary>
+/// <summary>Plays the sounds of <c>assets/Sounds/</c> by name. Without a mixer they are timed but never synthesised.</summary>
 public static class Sounds
 {
     /// <summary>More copies of one sound than this only add noise: the oldest gives way.</summary>
@@ -54,7 +54,7 @@ public static class Sounds
         }
     }
 
-    /// <summary>Sends everything from now on to a mixer. The sounds are synthesised in the background; the task ends when all are.</summary>
+    /// <summary>Sends everything from now on to a mixer. The task is the synthesis of all sounds, in the background.</summary>
     public static Task Connect(Mixer output)
     {
         mixer = output;

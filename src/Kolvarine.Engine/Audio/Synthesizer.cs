@@ -16,7 +16,8 @@ static class Synthesizer
         var noise = new Random(0);
         foreach (SoundLayer layer in recipe.Layers)
         {
-            Instrument instrument = instruments.GetValueOrDefault(layer.Play) ?? throw new FormatException($"'{layer.Play}' is no instrument");
+            Instrument instrument = instruments.GetValueOrDefault(layer.Play)
+                ?? throw new FormatException($"'{layer.Play}' is no instrument");
             AddLayer(samples, layer, instrument, noise);
         }
 
@@ -52,7 +53,10 @@ static class Synthesizer
         }
 
         if (instrument.Noise > 0)
-            AddNoise(output, frequency, glide, instrument.Resonance, new Envelope(instrument, output.Length, gain * instrument.Noise, 1), noise);
+        {
+            var envelope = new Envelope(instrument, output.Length, gain * instrument.Noise, decaySpeed: 1);
+            AddNoise(output, frequency, glide, instrument.Resonance, envelope, noise);
+        }
     }
 
     static void AddSine(Span<float> output, float frequency, float glide, Envelope envelope)

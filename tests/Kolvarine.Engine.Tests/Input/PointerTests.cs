@@ -139,7 +139,8 @@ public sealed class PointerTests : EngineTest
 
     Button NewButton(string name) => new Button(() => Events.Add(name)).Named(name).Sized(200);
 
-    ScrollView NewList() => Scene.Add(new ScrollView(new Column { Children = [.. Enumerable.Range(0, 5).Select(_ => NewButton("row"))] }).Sized(200));
+    ScrollView NewList() =>
+        Scene.Add(new ScrollView(new Column { Children = [.. Enumerable.Range(0, 5).Select(_ => NewButton("row"))] }).Sized(200));
 
     /// <summary>Presses in the middle of the screen, moves over six frames and lets go.</summary>
     void Drag(Vector2 movement)

@@ -74,7 +74,8 @@ public sealed class PrefsTests : EngineTest
     {
         Runtime.Stop();
 
-        KillWriterAfter(frames: 1, () => Assert.Contains("already running", Assert.Throws<StartupException>(() => Runtime.Start(Options)).Message));
+        KillWriterAfter(frames: 1, () =>
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => Runtime.Start(Options)).Message));
     }
 
     [Theory]
@@ -96,8 +97,8 @@ public sealed class PrefsTests : EngineTest
     void KillWriterAfter(int frames, Action beforeKill)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet, [typeof(EndlessWriter).Assembly.Location, Options.DataFolder]) { RedirectStandardOutput = true };
-        using Process writer = Process.Start(start)!;
+        string[] arguments = [typeof(EndlessWriter).Assembly.Location, Options.DataFolder];
+        using Process writer = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
         try
         {
             for (int frame = 1; frame <= frames; frame++)

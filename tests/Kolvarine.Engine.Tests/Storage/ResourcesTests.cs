@@ -76,7 +76,9 @@ public sealed class ResourcesTests : EngineTest
         WriteAsset("Flags/family.json", """
             {
               "defaults": { "template": "flag", "field": "@plain", "colour": "#ff0000" },
-              "members": { "red": {}, "blue": { "colour": "#0000ff" }, "endless": { "field": "@endless" }, "vague": { "colour": "{{hue}}" } }
+              "members": {
+                "red": {}, "blue": { "colour": "#0000ff" }, "endless": { "field": "@endless" }, "vague": { "colour": "{{hue}}" }
+              }
             }
             """);
 

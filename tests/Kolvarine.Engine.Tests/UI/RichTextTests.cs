@@ -11,7 +11,8 @@ public sealed class RichTextTests : EngineTest
     [InlineData("<sprite index=7>no such picture", "no such picture")]
     [InlineData("<size=huge>odd value", "odd value")]
     [InlineData("1 < 2 <blink>3</blink> <color", "1 < 2 <blink>3</blink> <color")]
-    public void Known_tags_vanish_and_everything_else_stays(string text, string read) => Assert.Equal(read, new Label(text, style).PlainText);
+    public void Known_tags_vanish_and_everything_else_stays(string text, string read) =>
+        Assert.Equal(read, new Label(text, style).PlainText);
 
     [Fact]
     public void A_text_from_outside_shows_its_tags() =>
