@@ -19,5 +19,21 @@ public sealed class HeadlessDevice : IDevice
 
     public List<string> OpenedUrls { get; } = [];
 
+    public ScreenCutout? Cutout { get; set; }
+
+    public Dictionary<string, int> HapticConstants { get; } = [];
+
+    public List<int> HapticsPlayed { get; } = [];
+
     public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void QueryCutout(Action<bool, ScreenCutout> answer) => answer(Cutout.HasValue, Cutout.GetValueOrDefault());
+
+    public int? HapticConstant(string name) => HapticConstants.TryGetValue(name, out int constant) ? constant : null;
+
+    public bool PerformHaptic(int constant)
+    {
+        HapticsPlayed.Add(constant);
+        return HapticConstants.ContainsValue(constant);
+    }
 }

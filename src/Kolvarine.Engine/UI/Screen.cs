@@ -12,6 +12,8 @@ public static class Screen
     /// <summary>In pixels at launch.</summary>
     public static int Height { get; private set; } = 800;
 
+    public static float Aspect => (float)Width / Height;
+
     /// <summary>Pixels to one canvas unit, at launch.</summary>
     public static float PixelsPerUnit => MathF.Min(Width / LeastCanvasWidth, Height / LeastCanvasHeight);
 

@@ -59,6 +59,20 @@ public static partial class Theme
         Colors = Palette.Festive,
     }.At(Anchor.TopEdge, 0, 20).Floating();
 
+    /// <summary>Throws a reward's pictures up and lets them fall, at each <see cref="ParticleEmitter.Play"/>.</summary>
+    public static ParticleEmitter Fountain(Sprite picture) => new ParticleEmitter(picture)
+    {
+        Burst = 20,
+        Rate = 60,
+        Duration = 0.5f,
+        Lifetime = (1.2f, 1.7f),
+        Angle = (50, 130),
+        Speed = (700, 1500),
+        Gravity = 2300,
+        ParticleSize = (60, 104),
+        Spin = (-320, 320),
+    }.Sized(120, 40).Floating();
+
     /// <summary>Makes an element swell and shrink gently, to draw the eye.</summary>
     public static T Pulsing<T>(this T element, float scale = 1.08f) where T : Element =>
         element.With(Loop(new Clip("pulse").Scale(element, (0, 1), (0.55f, scale, Ease.InOutSine), (1.1f, 1, Ease.InOutSine))));

@@ -21,6 +21,10 @@ public static partial class Theme
 
     public static Panel Pill(params Node[] content) => Surface(PanelStyles.Pill, content).Padded((Gap, 8));
 
+    /// <summary>A passing notice that stands out on any screen.</summary>
+    public static Panel Toast(Label text) =>
+        Surface(PanelStyles.Pill with { Edge = Palette.Gold.Top, EdgeWidth = 3, Shadow = 28 }, [text]).Padded((64, 28));
+
     /// <summary>A picture, a quiet caption and a value, in a well.</summary>
     public static Panel Fact(Sprite picture, string caption, Label value) => Well(
         Row(20, Picture(picture, 80), LeftColumn(0, Quiet(caption), value.Aligned(Align.Start))).At(Anchor.Left)).Padded((Gap, 16));

@@ -61,6 +61,9 @@ public class Label(string text, TextStyle style) : Element
             .FirstOrDefault(run => run.Format.Link is not null)?.Format.Link;
     }
 
+    /// <summary>The text inside the link tags that have this value.</summary>
+    public string LinkText(string link) => string.Concat(Pieces.Where(piece => piece.Format.Link == link).Select(piece => piece.Text));
+
     protected override Vector2 Measure()
     {
         Vector2 size = new TextBlock(Pieces, Wraps ? Width ?? MaxWidth : float.PositiveInfinity).Size;

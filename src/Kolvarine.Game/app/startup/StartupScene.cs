@@ -3,17 +3,19 @@ namespace Kolvarine.Game.App;
 /// <summary>The first scene: the account screen, and the managers and screens that stay for the whole run.</summary>
 public static class StartupScene
 {
-    public static IEnumerable<Node> Build() =>
-    [
-        .. PersistentNodes(),
-
-        // TODO: the account screen and Preloading.
-    ];
+    public static IEnumerable<Node> Build()
+    {
+        var accountLoading = new AccountLoading();
+        return [.. PersistentNodes(), accountLoading, new Preloading(accountLoading)];
+    }
 
     /// <summary>Everything that outlives this scene, in the order in which it wakes.</summary>
     public static IEnumerable<Node> PersistentNodes() =>
     [
-        // TODO: UIExtension, and the push and pass managers.
+        // TODO: the pass manager.
+        new UIExtension(),
+        new MessagingManager(),
+        new AppleSignInManager(),
         .. StoreManagers.Create(),
         new WindowManger { Children = OneOfEach<UIWindowBase>() },
         new PopupManager { Children = OneOfEach<UIPopBase>() },

@@ -1,0 +1,38 @@
+namespace Kolvarine.Game.App;
+
+/// <summary>Covers the screen while a scene loads.</summary>
+public sealed class SceneChangeAnimation : View
+{
+    const float FadeSeconds = 0.15f;
+
+    public SceneChangeAnimation() => this.Filling().Faded(0).Blocking();
+
+    /// <param name="complete_action">Runs in the new scene while it is still covered.</param>
+    public void LoadingScene(SceneType scene, Action? complete_action = null, Action<float>? progress_action = null)
+    {
+        Log.Info("SceneChangeAnimation start");
+        SceneLoader.LoadSceneAsync(scene, () => Uncover(complete_action), progress_action);
+        this.KillTweens();
+        this.FadeTo(1, FadeSeconds);
+        Active = true;
+    }
+
+    protected override Node Layout() => Theme.Layer(
+        Theme.Backdrop(),
+        Theme.Glow(620, Palette.Secondary.Bottom.WithAlpha(0.45f)),
+        Theme.Picture("UI/ball8", 180),
+        Theme.Icon("spinner", 300).Tinted(Palette.Gold.Top).With(new Rotation { rotateSpeed = new(0, 0, -360) }));
+
+    void Uncover(Action? complete_action)
+    {
+        Log.Info("SceneChangeAnimation end");
+        Runtime.Guard(complete_action);
+
+        // The action may have begun the next load, which must stay covered.
+        if (SceneLoader.IsLoading)
+            return;
+
+        this.KillTweens();
+        this.FadeTo(0, FadeSeconds).OnComplete(() => Active = false);
+    }
+}
