@@ -10,8 +10,6 @@ public sealed class UrlLocator
 
     const string TimestampKey = "timestamp";
 
-    public static string? countryCode;
-
     readonly string path;
     readonly SortedDictionary<string, string> param_dict = new(StringComparer.Ordinal);
 
@@ -19,10 +17,11 @@ public sealed class UrlLocator
     public UrlLocator(string pathName, bool use_default_url_end = true)
     {
         path = pathName;
-        countryCode ??= ISOLanguageCode.GetCountryCode();
         if (use_default_url_end)
             AddParamList([new("region", countryCode), new("appVersion", Host.AppVersion), new("platform", platform), new("uuid", GetDUID())]);
     }
+
+    public static string countryCode => field ??= ISOLanguageCode.GetCountryCode();
 
     public static string urlBeginning => $"{Host.Setting("Online:GameServer").TrimEnd('/')}/api/{api_floder}/v1/";
 
