@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kolvarine.Engine.Storage;
 
-/// <summary>XOR with the repeated <see cref="Host.SharedKey"/>; doing it twice restores the input. It deters casual reading, no more.</summary>
+/// <summary>XOR with the repeated <see cref="Host.SharedKey"/>; twice restores the input. It only deters casual reading.</summary>
 public static class Scrambler
 {
     static readonly byte[] key = Encoding.ASCII.GetBytes(Host.SharedKey);

@@ -21,7 +21,8 @@ public sealed class DifficultyTests : IDisposable
     [InlineData(true, 4, 6, 3, 0.9f, 4, 0.129f)]
     [InlineData(true, 5, 10, 3, 0, 3, -0.667f)]
     [InlineData(true, 20, 20, 7, 0.9f, 7, 0.067f)]
-    public void Whole_units_of_the_score_move_the_level(bool won, int wins, int played, int level, float score, int newLevel, float newScore)
+    public void Whole_units_of_the_score_move_the_level(
+        bool won, int wins, int played, int level, float score, int newLevel, float newScore)
     {
         TierAICalculator.ai_settings.settings[0] = new() { TierId = 77, Bands = [new(0, 0.5f, new(0.5f, 0.5f), new(2, 2))] };
         var state = new TierScoreData(77, level, score, null);

@@ -13,7 +13,7 @@ public sealed class BoxDrawTests : ProfileFixture
         Assert.Equal(grade, SurpriseBox([70, 25, 5]).PieceDataAt(draw).Grade);
 
     [Fact]
-    public void A_surprise_boxs_coins_are_rounded_up_to_thousands() => Assert.Equal(2000, SurpriseBox([1, 0, 0]).DrawCoins());
+    public void Surprise_coins_are_rounded_up_to_thousands() => Assert.Equal(2000, SurpriseBox([1, 0, 0]).DrawCoins());
 
     [Fact]
     public void Every_tenth_piece_without_luck_is_of_the_top_grade()

@@ -20,7 +20,9 @@ public sealed class BoxSlotTests : ProfileFixture
     [Fact]
     public void The_cycle_of_boxes_starts_again_at_its_end()
     {
-        Assert.Equal([.. TierBoxRandomIdList, TierBoxRandomIdList[0]], Enumerable.Range(0, TierBoxRandomIdList.Count + 1).Select(_ => RequestRandomId()));
+        List<int> expected = [.. TierBoxRandomIdList, TierBoxRandomIdList[0]];
+
+        Assert.Equal(expected, expected.ConvertAll(_ => RequestRandomId()));
     }
 
     [Fact]

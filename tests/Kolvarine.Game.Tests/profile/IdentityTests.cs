@@ -19,7 +19,8 @@ public sealed class IdentityTests : ProfileFixture
     [Fact]
     public void Binding_adopts_the_servers_profile_but_names_it_after_the_devices_account()
     {
-        BindUnionId(Account, new() { uid = "u2", modifytime = 64, CurrentCoin = 7000, CurrentCueId = 101, userName = "Other", unionId = "b" });
+        BindUnionId(
+            Account, new() { uid = "u2", modifytime = 64, CurrentCoin = 7000, CurrentCueId = 101, userName = "Other", unionId = "b" });
 
         Assert.Equal(("u2", "a-1", "apple", "Mira"), (Uid, UnionId, UnionPlatform, PlayerName));
         Assert.Equal((31001, 101), (CurrentCueId, Prefs.GetInt(PrefKeys.CurrentCueId)));

@@ -30,7 +30,8 @@ public sealed class InventoryTests : ProfileFixture
             BasicRechargeCost = 5,
             LevelRechargeCost = 3,
         };
-        var cue = new CueSkinData(grade, PoolPassManager.ConvertCueParamater(41001, "Comet|1,2|2,4|3,6|4,8"), new(41001, level, 0, 0, true, 0));
+        CueParameterData row = PoolPassManager.ConvertCueParamater(41001, "Comet|1,2|2,4|3,6|4,8");
+        var cue = new CueSkinData(grade, row, new(row.Id, level, 0, 0, true, 0));
 
         Assert.Equal([force, force * 2, force * 3, force * 4], cue.GetCurrentDurabilityParams());
         Assert.Equal((nextForce, nextForce * 4), (cue.UpgradeForce, cue.UpgradeTime));
@@ -110,7 +111,7 @@ public sealed class InventoryTests : ProfileFixture
 
         Assert.Equal((DefaultChalkId, "1,0,1,1,1,1", 5), (CurrentChalkId, GetChalkCountString(), GetChalkCount()));
         Assert.Equal(9999999, GetChalkInfoData(12345).Count);
-        Assert.Equal([90002, 90003, 90004, 90005, 90006, 90007], Enumerable.Range(90000, 10).Where(id => IsChalkId(id, incloudDefault: false)));
+        Assert.Equal(Enumerable.Range(90002, 6), Enumerable.Range(90000, 10).Where(id => IsChalkId(id, incloudDefault: false)));
     }
 
     [Fact]

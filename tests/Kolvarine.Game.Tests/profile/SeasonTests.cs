@@ -21,7 +21,7 @@ public sealed class SeasonTests : ProfileFixture
 
         Assert.Equal((750, 5), (GetCurrentCoin(), GetCurrentCash()));
         Assert.Equal((medals, titles), (GetLeagueMedalData(3).MedalCount, GetLeagueMedalData(3).ChampoinCount));
-        Assert.Equal(("2026-9", rank, 1), (GetLeagueRecordData().prevSeason, GetLeagueRecordData().prevRank, GetLeagueRecordData().playedCount));
+        Assert.Equivalent(new LeagueRecordData("2026-9", 3, rank, 800, playedCount: 1), GetLeagueRecordData());
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class SeasonTests : ProfileFixture
     }
 
     [Fact]
-    public void A_passs_cues_and_avatars_outlive_it()
+    public void The_cues_and_avatars_of_a_pass_outlive_it()
     {
         FreshPoolPassSavedInfo(Pass());
         FreshPoolPassSavedInfo(Pass());
@@ -72,7 +72,8 @@ public sealed class SeasonTests : ProfileFixture
     {
         SetCurrentPoolPassSavedData(Pass());
         CollectPoolPassReward(0, 1, is_vip_item: true);
-        Assert.Equal("[[false],[]] [[false,true]]", $"{Json.Write(LocalData.CurrentPoolPass!.freeStatusList)} {Json.Write(LocalData.CurrentPoolPass.premiumStatusList)}");
+        Assert.Equal([[false], []], LocalData.CurrentPoolPass!.freeStatusList);
+        Assert.Equal([[false, true]], LocalData.CurrentPoolPass.premiumStatusList);
 
         int top = PoolPassStaticData.Load().MaxRank;
         int[] finalRanks = [top - 1, top, top];
@@ -94,7 +95,10 @@ public sealed class SeasonTests : ProfileFixture
         passId = "spring",
         passName = "Spring",
         freeReward = [[new() { type = "cue", id = CueId, property = "Comet|4,5|3,4|2,3|1,2" }], []],
-        premiumReward = [[new() { type = "cue", id = CueId, property = "Twin|1|1|1|1" }, new() { type = "avatar", id = AvatarId, property = "Fox" }]],
+        premiumReward =
+        [
+            [new() { type = "cue", id = CueId, property = "Twin|1|1|1|1" }, new() { type = "avatar", id = AvatarId, property = "Fox" }],
+        ],
     };
 
     static bool FinishAt(int rank)

@@ -40,7 +40,8 @@ public static class TierAICalculator
     {
         bool newest = tier_score_data.TenResults[0];
         int streak = tier_score_data.TenResults.TakeWhile(result => result == newest).Count();
-        return AIDifficultyUtils.LevelToId(ai_settings.UpdateStreakLevel(newest, streak, tier_game_count.TotalCount, tier_score_data.Level));
+        int level = ai_settings.UpdateStreakLevel(newest, streak, tier_game_count.TotalCount, tier_score_data.Level);
+        return AIDifficultyUtils.LevelToId(level);
     }
 
     static int WinRateStep(PlayerGameRecordData record)

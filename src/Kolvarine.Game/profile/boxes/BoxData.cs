@@ -39,7 +39,8 @@ public abstract class BoxData
     private protected float TotalWeight => CueGradeRateList.Aggregate(0f, (sum, weight) => sum + weight);
 
     /// <summary>The grade whose band holds a draw from 0 to 1. A draw on a border belongs to the earlier band.</summary>
-    public BoxCuePieceData PieceDataAt(float rate) => cue_piece_data_list.Find(data => data.RateRange.max >= rate) ?? cue_piece_data_list[^1];
+    public BoxCuePieceData PieceDataAt(float rate) =>
+        cue_piece_data_list.Find(data => data.RateRange.max >= rate) ?? cue_piece_data_list[^1];
 
     List<BoxCuePieceData> getCuePieceData()
     {

@@ -105,7 +105,10 @@ public static partial class ApplicationModel
     static void CompleteChalks()
     {
         LocalData.ChalkSaveDataList ??=
-            [new() { Id = DefaultChalkId, Count = UnlimitedChalk }, .. SpecialChalkIds.Select(id => new ChalkSaveData { Id = id, Count = 1 })];
+        [
+            new() { Id = DefaultChalkId, Count = UnlimitedChalk },
+            .. SpecialChalkIds.Select(id => new ChalkSaveData { Id = id, Count = 1 }),
+        ];
         LocalData.ChalkSaveDataList = WithoutGaps(LocalData.ChalkSaveDataList);
     }
 

@@ -37,7 +37,8 @@ public static partial class ApplicationModel
         freshUserName();
     }
 
-    public static void SaveRegisterTime() => LocalData.RegisterTimestamp = StoredAsFloat(PrefKeys.RegisterTimestamp, TimeUtils.UTCCurrent());
+    public static void SaveRegisterTime() =>
+        LocalData.RegisterTimestamp = StoredAsFloat(PrefKeys.RegisterTimestamp, TimeUtils.UTCCurrent());
 
     public static void SetPlayerModifyTime(float time)
     {

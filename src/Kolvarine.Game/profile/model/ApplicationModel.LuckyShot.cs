@@ -16,7 +16,8 @@ public static partial class ApplicationModel
 
     static int luckyShotDataIndex { get => Loaded(ref field); set; }
 
-    public static int GenerateRandomSeed() => luckyShotRandomSeed = Stored(PrefKeys.LuckyShotRandomSeed, Rng.Range(1, LastLuckyShotSeed + 1));
+    public static int GenerateRandomSeed() =>
+        luckyShotRandomSeed = Stored(PrefKeys.LuckyShotRandomSeed, Rng.Range(1, LastLuckyShotSeed + 1));
 
     public static void SetLuckShotDataIndex(int index) => luckyShotDataIndex = Stored(PrefKeys.LuckyShotDataIndex, index);
 
@@ -48,7 +49,8 @@ public static partial class ApplicationModel
         SetInt(PrefKeys.GoldenShotPlayCount, ++LocalData.GoldenShotPlayCount);
     }
 
-    public static void ResetGoldenShotStatus() => SetValue(PrefKeys.GoldenShotStatus, LocalData.GoldenShotStatus = new bool[GoldenRingCount]);
+    public static void ResetGoldenShotStatus() =>
+        SetValue(PrefKeys.GoldenShotStatus, LocalData.GoldenShotStatus = new bool[GoldenRingCount]);
 
     /// <summary>Marks a ring as hit; 0 is the innermost.</summary>
     /// <returns>Whether that completed the set, which then starts anew.</returns>

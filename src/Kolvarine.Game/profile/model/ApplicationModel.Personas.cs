@@ -113,7 +113,8 @@ public static partial class ApplicationModel
     }
 
     // The table may have shrunk since the queue was saved.
-    static Queue<int> LoadNameQueue(string key, int nameCount) => new(GetValue<int[]>(key, []).Where(index => index >= 0 && index < nameCount));
+    static Queue<int> LoadNameQueue(string key, int nameCount) =>
+        new(GetValue<int[]>(key, []).Where(index => index >= 0 && index < nameCount));
 
     static void mergePlayerIconDatas()
     {

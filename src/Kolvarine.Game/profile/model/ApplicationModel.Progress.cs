@@ -115,7 +115,9 @@ public static partial class ApplicationModel
     static void loadTierRingStatus()
     {
         TierGameDataDict = IndexBy(LocalData.TierGameCountList, count => count.TierId);
-        TierRingDataDict = TierDataList.ToDictionary(tier => tier.id, tier => new TierRingData(TierGameDataDict[tier.id], tier.ring_win_step_list));
+        TierRingDataDict = TierDataList
+            .Select(tier => new TierRingData(TierGameDataDict[tier.id], tier.ring_win_step_list))
+            .ToDictionary(rings => rings.TierId);
     }
 
     static void loadTierScoreStatus() => TierScoreDataDic = IndexBy(LocalData.TierScoreDataList, score => score.TierId);

@@ -88,7 +88,8 @@ public static partial class ApplicationModel
         _BoxSpriteSet.TryGetCueLockSprite(id, out box_sprite);
 
     /// <param name="id">A cue grade.</param>
-    public static bool TryGetBoxCardSprite(int id, [NotNullWhen(true)] out Sprite? sprite) => _BoxCardSpriteSet.TryGetSprite(id, out sprite);
+    public static bool TryGetBoxCardSprite(int id, [NotNullWhen(true)] out Sprite? sprite) =>
+        _BoxCardSpriteSet.TryGetSprite(id, out sprite);
 
     /// <param name="id">The state of a slot's card; 0 is empty.</param>
     public static bool TryGetBoxBgSprite(int id, [NotNullWhen(true)] out Sprite? sprite) => _BoxBgSpriteSet.TryGetSprite(id, out sprite);
@@ -209,7 +210,8 @@ public static partial class ApplicationModel
     {
         LeagueDataList = [.. Enumerable.Range(1, LeagueCount).Select(n => Resources.Load<LeagueData>($"League/League{n}/LeagueData"))];
         LeagueDataDict = LeagueDataList.ToDictionary(league => league.id);
-        LeagueRewardsDict = LeagueDataList.ToDictionary(league => league.id, league => RequiredTable<LeagueRewardGroup>(league.rewards_text));
+        LeagueRewardsDict =
+            LeagueDataList.ToDictionary(league => league.id, league => RequiredTable<LeagueRewardGroup>(league.rewards_text));
     }
 
     static void loadChalkSkinDatas() => chalkSkinSet = GetTextAssetData("Chalk/ChalkSkinDataSet", new ChalkSkinDataSet());

@@ -116,7 +116,7 @@ public static partial class ApplicationModel
         SkipHintsForExperiencedPlayer(GetGameRecordData());
     }
 
-    // In memory only: the profile may have come from another device, and the next one on this device may be a beginner's.
+    // In memory only: the next profile on this device may be a beginner's.
     static void SkipHintsForExperiencedPlayer(PlayerGameRecordData record)
     {
         if (record.GameCount > NoviceMatches)
