@@ -42,6 +42,27 @@ public sealed class BoxSlotTests : ProfileFixture
     }
 
     [Fact]
+    public void Only_a_box_with_more_than_a_minute_left_keeps_a_notification()
+    {
+        SceneManager.Scene.Add(new MessagingManager());
+        Game.Wait(1);
+        int[] secondsBySlot = [61, 60, 3660];
+        foreach (int seconds in secondsBySlot)
+        {
+            int slot = TryAddTierBox(1)!.BoxIndex;
+            TryUnlockTierBox(slot, seconds);
+            TryAddTierBoxNotify(slot);
+        }
+
+        Assert.Equal([0, 2], NotifiedSlots());
+        TryReduceUnlockTierBoxTime(2, 3600);
+        TryUpdateTierBoxNotify(2);
+        TryAddTierBoxNotify(3);
+        TryUpdateTierBoxNotify(3);
+        Assert.Equal([0], NotifiedSlots());
+    }
+
+    [Fact]
     public void Refusals_say_why()
     {
         TryAddTierBox(1);
@@ -71,4 +92,7 @@ public sealed class BoxSlotTests : ProfileFixture
     [InlineData(3601, 2)]
     public void Opening_early_costs_one_cash_for_each_hour_begun(int secondsLeft, int cash) =>
         Assert.Equal(cash, GetTimeBoxData(ItemIds.VictoryBoxC).GetUnlockCash(secondsLeft));
+
+    static IEnumerable<int> NotifiedSlots() =>
+        Enumerable.Range(0, 4).Where(slot => Prefs.GetString("ZNTAFirebaseMessageNotifyDelayCache").Contains($"bottom_tier_box_{slot}"));
 }
