@@ -6,7 +6,7 @@ public sealed class BoxPayoutTests : ProfileFixture
 {
     readonly RecordingPop pop = new() { Name = "BoxOpenPop" };
 
-    public BoxPayoutTests() => SceneManager.Scene.Add(new PopupManager { Children = [pop] });
+    public BoxPayoutTests() => SceneManager.Scene.AddAll([new StatisticsController(), new PopupManager { Children = [pop] }]);
 
     List<CueSkinData> ShownPieces => (List<CueSkinData>)pop.Shown["cue_skin_data_lst"];
 

@@ -41,6 +41,7 @@ public sealed class InventoryTests : ProfileFixture
     [Fact]
     public void Pieces_unlock_one_level_and_the_rest_wait_for_an_upgrade()
     {
+        SceneManager.Scene.Add(new StatisticsController());
         CueSkinData cue = FirstCueOf(CueGrades.S);
         List<int> announced = [];
         EventManager.OnCueLevelChangeEvent += announced.Add;
