@@ -60,5 +60,11 @@ public static class Maths
         return new(Repeat(x * Rad2Deg, 360), Repeat(y * Rad2Deg, 360), Repeat(z * Rad2Deg, 360));
     }
 
+    /// <summary>The x and z of a point of the world.</summary>
+    public static Vector2 OnPlane(this Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>The point of the world with this x and z.</summary>
+    public static Vector3 AtHeight(this Vector2 point, float y) => new(point.X, y, point.Y);
+
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 }

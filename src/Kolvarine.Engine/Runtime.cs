@@ -15,7 +15,7 @@ public static class Runtime
     /// <summary>Raised for every exception that a callback let out. The frame goes on.</summary>
     public static event Action<Exception>? Faulted;
 
-    /// <summary>Raised after every fixed update, for the physics world to move its bodies.</summary>
+    /// <summary>Raised after every fixed step, once the bodies have moved and their contacts are answered.</summary>
     public static event Action? Stepped;
 
     public static bool IsPaused { get; private set; }
@@ -88,6 +88,7 @@ public static class Runtime
         Tween.Reset();
         Routine.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         Pointer.Reset();
         posted.Clear();
     }
@@ -125,6 +126,7 @@ public static class Runtime
         {
             unsteppedTime -= Time.FixedDelta;
             Scheduler.Run(Phase.FixedUpdate);
+            PhysicsWorld.Step();
             Guard(Stepped);
             Routine.ResumeAll(Phase.FixedUpdate);
         }
