@@ -4,7 +4,6 @@ namespace Kolvarine.Game.App { public static class AppFolder; }
 namespace Kolvarine.Game.LuckyShot { public static class LuckyShotFolder; }
 namespace Kolvarine.Game.Match { public static class MatchFolder; }
 namespace Kolvarine.Game.Pass { public static class PassFolder; }
-namespace Kolvarine.Game.Physics { public static class PhysicsFolder; }
 namespace Kolvarine.Game.Profile { public static class ProfileFolder; }
 namespace Kolvarine.Game.Rewards { public static class RewardsFolder; }
 namespace Kolvarine.Game.Screens { public static class ScreensFolder; }

@@ -21,7 +21,7 @@ public sealed class Ball : Component, ICollisionListener
 
     public RigidState PhysicsState => physics.state;
 
-    public BallType GetBallType => GameContainer.GetBallType(ball_id);
+    public GlobalEnums.BallType GetBallType => GameContainer.GetBallType(ball_id);
 
     /// <summary>Builds the ball with this number; add its <see cref="physics"/> to the scene.</summary>
     public static Ball Create(int id) => new BallPhysics($"Ball_{id}", BallLook.Numbered(id)).Attach(new Ball(id));

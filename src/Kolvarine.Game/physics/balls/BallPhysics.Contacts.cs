@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 partial class BallPhysics : ICollisionListener
 {

@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 // For the contacts that the aiming guide showed, a ball looks one step ahead and jumps to the exact touching position.
 partial class BallPhysics

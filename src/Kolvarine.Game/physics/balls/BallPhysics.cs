@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 /// <summary>
 /// A ball on the table. Each fixed step the motion model gives its body a velocity and a spin; the engine only moves the

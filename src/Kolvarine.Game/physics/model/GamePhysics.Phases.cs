@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 // A ball slides, rolls, spins on the spot and rests. Each phase lasts whole fixed steps, and its law is a closed form of
 // the phase's start, so no error builds up and a prediction may jump many steps at once.

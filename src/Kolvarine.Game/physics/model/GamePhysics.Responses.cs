@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 // What a contact and the cue do to a ball. Each response leaves it in the collision state, from which a fresh slide starts.
 partial class GamePhysics

@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 /// <summary>
 /// The constants of the ball model, as an asset, and the model itself, as static operations. Lengths are metres times the

@@ -1,4 +1,4 @@
-namespace Kolvarine.Game.Physics;
+namespace ZNTA;
 
 /// <summary>A distance and a speed.</summary>
 public readonly record struct SVCouple(float S, float V);

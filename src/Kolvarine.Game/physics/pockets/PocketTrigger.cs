@@ -9,7 +9,7 @@ public sealed class PocketTrigger : Spatial, ITriggerListener
     /// <summary>Under the table a ball starts at this share of the pocket's settling speed, and gains the next by the end.</summary>
     const float DropStartSpeed = 0.4f;
     const float DropSpeedGain = 0.3f;
-    const float FloorHeight = -0.5f;
+    const float FloorOverlap = 0.004f;
 
     public PocketTrigger(Table table, PocketType type)
     {
@@ -24,7 +24,7 @@ public sealed class PocketTrigger : Spatial, ITriggerListener
             HaltsBodies = true,
         });
         Range = PocketRange.AddTo(this, shape);
-        Add(TableArt.Picture("Floor", "Table/pit", new(0, FloorHeight, 0))).Size = new(2 * shape.HoleRadius * 1.05f);
+        Add(new WorldSprite("Table/pit", 2 * (shape.HoleRadius + FloorOverlap)) { Name = "Floor", Order = TableOrder.Floor });
     }
 
     public Table table { get; }

@@ -5,6 +5,9 @@ public sealed class Table : Spatial
 {
     const string DefaultSkin = "Table/1";
 
+    /// <summary>A skin has a margin round the frame for its shadow.</summary>
+    const float SkinWidth = 2.04f;
+
     /// <summary>Narrower screens have no room for the return rail.</summary>
     const float NarrowestRailAspect = 1.9f;
 
@@ -47,7 +50,10 @@ public sealed class Table : Spatial
     public Node? current_table { get; private set; }
 
     /// <summary>A member of the <c>Table</c> family, laid where the cloth is. Its holes are clear, so balls show in the pockets.</summary>
-    public static WorldSprite CreateSkin(Sprite picture) => TableArt.Picture("Skin", picture, new(0, TableGeometry.ClothHeight, 0));
+    public static WorldSprite CreateSkin(Sprite picture) => new(picture, SkinWidth) { Name = "Skin", Order = TableOrder.Skin };
+
+    /// <summary>The camera of a table scene, which leaves room for the player panels above the table.</summary>
+    public static Camera CreateCamera() => new() { LocalPosition = new(0, 1, TableGeometry.CameraZ) };
 
     public List<PocketRange> GetPocketsRanges() => Pockets.ConvertAll(pocket => pocket.Range);
 
@@ -72,12 +78,12 @@ public sealed class Table : Spatial
     {
         StartRoutine(ShowRailIfItFits());
         if (IsTierTabe)
-            SetTableSkin(Add(CreateSkin(GameManager.GetCurrentTierData()?.table_skin ?? DefaultSkin)));
+            SetTableSkin(Add(CreateSkin(GameManager.GetCurrentTierData()?.table_skin is { Length: > 0 } skin ? skin : DefaultSkin)));
     }
 
     IEnumerator ShowRailIfItFits()
     {
         yield return null;
-        dropPath.Active = Screen.Aspect >= NarrowestRailAspect;
+        dropPath.Active = (float)Screen.Width / Screen.Height >= NarrowestRailAspect;
     }
 }

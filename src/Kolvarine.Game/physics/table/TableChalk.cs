@@ -26,11 +26,11 @@ public sealed class TableChalk : Spatial
 
     public void Hide() => playerOneSpriteRenderer.Active = playerTwoSpriteRenderer.Active = false;
 
-    static WorldSprite Slot(string name, float x) => new()
+    static WorldSprite Slot(string name, float x) => new(null, Side)
     {
         Name = name,
-        Size = new(Side),
-        LocalPosition = new(x, TableArt.FrameHeight, TableGeometry.HalfWidth + BehindNose),
+        Order = TableOrder.Marks,
+        LocalPosition = new(x, 0, TableGeometry.HalfWidth + BehindNose),
         Active = false,
     };
 

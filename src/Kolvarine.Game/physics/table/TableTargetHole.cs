@@ -3,6 +3,7 @@ namespace Kolvarine.Game.Physics;
 /// <summary>The markers over the pockets: on all six while one must be called, then on the one that was.</summary>
 public sealed class TableTargetHole : Spatial
 {
+    const float MarkerWidth = 0.17f;
     const float PulsesPerSecond = 1.2f;
     const float PulseDepth = 0.07f;
 
@@ -46,12 +47,8 @@ public sealed class TableTargetHole : Spatial
             ((Spatial)select_trans.Children[i]).LocalScale = scale;
     }
 
-    static WorldSprite Marker(PocketTrigger pocket, Sprite sprite, Color color)
-    {
-        WorldSprite marker = TableArt.Picture(pocket.Name, sprite, pocket.LocalPosition with { Y = TableArt.FrameHeight });
-        marker.Color = color;
-        return marker;
-    }
+    static WorldSprite Marker(PocketTrigger pocket, Sprite sprite, Color color) =>
+        new(sprite, MarkerWidth) { Name = pocket.Name, Tint = color, Order = TableOrder.Marks, LocalPosition = pocket.LocalPosition };
 
     static void showListIndex(IReadOnlyList<Node> markers, int index)
     {
@@ -62,7 +59,7 @@ public sealed class TableTargetHole : Spatial
     void setSelectColor(Color color)
     {
         foreach (WorldSprite marker in select_trans.Children.Cast<WorldSprite>())
-            marker.Color = color;
+            marker.Tint = color;
     }
 
     void ShowOnly(Spatial? group)
