@@ -5,8 +5,9 @@ public sealed partial class HeadlessGame
     /// <summary>A game that has come to the home screen with no pop waiting.</summary>
     public static HeadlessGame AtHome(GameOptions? options = null)
     {
-        // TODO: go through the real start, with a player who has played a while.
+        // TODO: go through the real start.
         HeadlessGame game = Bare(options);
+        SeasonedPlayer.Create();
         SceneManager.Scene.AddAll(StartupScene.PersistentNodes());
         SceneManager.LoadAsync((int)SceneType.MainScene);
         game.Step(2);
