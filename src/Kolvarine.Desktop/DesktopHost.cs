@@ -58,6 +58,17 @@ sealed class DesktopHost : IDisposable
     /// <summary>SDL does nothing unless the state changes.</summary>
     static void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    /// <summary>This frame loads the tables, and without one of them there is no game to go on with.</summary>
+    static void RunFirstFrame()
+    {
+        var faults = new List<Exception>();
+        Runtime.Faulted += faults.Add;
+        Runtime.Frame();
+        Runtime.Faulted -= faults.Add;
+        if (faults.OfType<AssetException>().FirstOrDefault() is { } badAsset)
+            throw new StartupException(badAsset.Message, badAsset);
+    }
+
     void Start(string dataFolder)
     {
         Runtime.Start(new RuntimeOptions
@@ -71,7 +82,7 @@ sealed class DesktopHost : IDisposable
         KolvarineGame.Launch();
 
         // The window appears only once there is something in it, and the audio device is not waited for.
-        Runtime.Frame();
+        RunFirstFrame();
         window.Draw();
         window.Show(Icon);
         window.Draw();
