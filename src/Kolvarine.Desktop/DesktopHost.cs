@@ -22,7 +22,7 @@ sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
     public static void Run(string? dataFolder, Size? size)
     {
-        Log.Written += (level, line) => Console.Error.WriteLine($"[{level}] {line}");
+        Log.Written += PrintTrouble;
         dataFolder ??= SDL_GetPrefPath("", Title)
             ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");
         CompileAhead(dataFolder);
@@ -39,6 +39,13 @@ sealed class DesktopHost : IDisposable
         audio?.Dispose();
         Runtime.Stop();
         window.Dispose();
+    }
+
+    /// <summary>The game chatters while it loads, before it turns the log off; a player's terminal is spared that.</summary>
+    static void PrintTrouble(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"[{level}] {line}");
     }
 
     /// <summary>Has a spare core compile the methods that the last run needed, while this one opens the window.</summary>
