@@ -5,12 +5,15 @@ public sealed class SceneChangeAnimation : View
 {
     const float FadeSeconds = 0.15f;
 
+    int runningLoads;
+
     public SceneChangeAnimation() => this.Filling().Faded(0).Blocking();
 
     /// <param name="complete_action">Runs in the new scene while it is still covered.</param>
     public void LoadingScene(SceneType scene, Action? complete_action = null, Action<float>? progress_action = null)
     {
         Log.Info("SceneChangeAnimation start");
+        runningLoads++;
         SceneLoader.LoadSceneAsync(scene, () => Uncover(complete_action), progress_action);
         this.KillTweens();
         this.FadeTo(1, FadeSeconds);
@@ -29,7 +32,7 @@ public sealed class SceneChangeAnimation : View
         Runtime.Guard(complete_action);
 
         // The action may have begun the next load, which must stay covered.
-        if (SceneLoader.IsLoading)
+        if (--runningLoads > 0)
             return;
 
         this.KillTweens();
