@@ -1,0 +1,69 @@
+namespace Kolvarine.Game.Tests.Online;
+
+public sealed class PictureCacheTests : OnlineTest
+{
+    [Fact]
+    public void Ids_below_the_thresholds_ship_and_the_others_are_downloaded_once_for_all_who_ask()
+    {
+        Assert.True(Fetch(AsyncSpriteCache.RequestCueAsyncSprite(31002)).IsLoaded);
+        Assert.Equal("Cue/Sprite/31001", Fetch(AsyncSpriteCache.RequestCueAsyncSprite(39999)).Sprite!.Name);
+        Assert.Equal("Player/Icon/10000", Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(19999)).Sprite!.Name);
+        Assert.False(Fetch(new AsyncSprite<int>(1, "unknown", null)).IsLoaded);
+        Assert.Empty(Requests);
+
+        AsyncSpriteCache.FetchSprite(AsyncSpriteCache.RequestCueAsyncSprite(40000));
+        Assert.Equal("cue_40000", Fetch(AsyncSpriteCache.RequestCueAsyncSprite(40000)).Sprite!.Name);
+        Assert.True(Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20000)).IsLoaded);
+        Fetch(AsyncSpriteCache.RequestCueAsyncSprite(40000));
+
+        Assert.Equal(["/kolvarine/res/cue_40000.png", "/kolvarine/res/avatar_20000.jpg"], Requests.Select(request => request.Path));
+    }
+
+    [Fact]
+    public void A_later_run_reads_the_cache_file_and_fetches_a_damaged_one_again()
+    {
+        Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001));
+        Restart();
+        Assert.True(Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001)).IsLoaded);
+        Assert.Empty(Requests);
+
+        string file = Assert.Single(Directory.GetFiles(CachePath.AvatarPath));
+        byte[] whole = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, whole[..(whole.Length / 2)]);
+        Restart();
+        Assert.True(Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001)).IsLoaded);
+        Restart();
+
+        Assert.Equal(whole, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void A_failed_download_keeps_the_default_and_is_tried_again()
+    {
+        AsyncSprite<string> cup = AsyncSpriteCache.RequestCupAsyncSprite("pass20260105");
+        Game.Services.Offline = true;
+        Assert.Equal("SpriteDefault/cup", Fetch(cup).Sprite!.Name);
+
+        Game.Services.Offline = false;
+        Assert.True(Fetch(cup).IsLoaded);
+    }
+
+    [Fact]
+    public void What_the_server_says_cannot_open_a_file_or_change_a_path()
+    {
+        string local = Path.Combine(Game.DataFolder, "private.png");
+        File.WriteAllBytes(local, Resources.LoadSprite("UI/coin").EncodePng());
+        var loader = new TextureDownloadHandler(TextureInfoUtils.GenerateTextureInfoBySetUrl("a", "b", CachePath.CupPath, $"file://{local}"));
+
+        Assert.False(Await<Sprite>(loader.Fetch).isSucceed);
+        Assert.EndsWith("/kolvarine/res/cup_..%2F..%2Fx%3F.png", TextureInfoUtils.GenerateTextureUrl("cup", "../../x?", ".png"));
+    }
+
+    AsyncSprite<T> Fetch<T>(AsyncSprite<T> handle)
+    {
+        bool done = false;
+        AsyncSpriteCache.FetchSprite(handle, () => done = true);
+        Game.Until(() => done, "the picture", seconds: 1);
+        return handle;
+    }
+}

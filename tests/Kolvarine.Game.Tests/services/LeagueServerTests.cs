@@ -1,0 +1,66 @@
+using Kolvarine.Game.Tests.Online;
+
+namespace Kolvarine.Game.Tests.Services;
+
+public sealed class LeagueServerTests : OnlineTest
+{
+    const long Day = TimeSpan.SecondsPerDay;
+
+    public LeagueServerTests() => Register();
+
+    [Fact]
+    public void The_same_fifty_members_grow_their_scores_through_the_week()
+    {
+        WebDataController.UpdateLeagueScore(100);
+        Assert.Equal(300, AddScore(200));
+        LeagueInfo monday = League();
+        Game.Skip(monday.timeToCalculate - 2);
+        LeagueInfo sunday = League();
+
+        Assert.Equal(50, monday.members.DistinctBy(member => member.uid).Count());
+        Assert.Equal(monday.members.Select(member => member.uid), sunday.members.Select(member => member.uid));
+        Assert.Equal(300, sunday.members.Single(member => member.uid == Profile.uid).score);
+        Assert.All(monday.members.Zip(sunday.members), pair => Assert.True(pair.First.score <= pair.Second.score));
+        Assert.True(sunday.members.Sum(member => member.score) > 2 * monday.members.Sum(member => member.score));
+        Assert.Equal((Profile.uid, ""), (sunday.uid, sunday.prevSeason));
+        Assert.InRange(sunday.timeToCalculate, 1, 2);
+    }
+
+    [Fact]
+    public void A_winner_is_promoted_and_an_absentee_relegated_once_for_all_the_missed_weeks()
+    {
+        for (int league = 1; league <= 2; league++)
+        {
+            AddScore(1_000_000);
+            string season = League().currSeason;
+            Game.Skip(7 * Day);
+            LeagueInfo won = League();
+            Assert.Equal((season, league, 1, 1_000_000), (won.prevSeason, won.prevLeagueLevel, won.prevRank, won.prevScore));
+        }
+
+        string missed = League().currSeason;
+        Game.Skip(35 * Day);
+        LeagueInfo back = League();
+
+        Assert.Equal((missed, 3, 50, 2), (back.prevSeason, back.prevLeagueLevel, back.prevRank, back.currLeagueLevel));
+        Assert.Equal(missed, League().prevSeason);
+    }
+
+    [Fact]
+    public void A_clock_set_back_undoes_nothing()
+    {
+        AddScore(1_000_000);
+        Game.Skip(8 * Day);
+        AddScore(500);
+        LeagueInfo before = League();
+        Game.Skip(-20 * Day);
+        LeagueInfo after = League();
+
+        Assert.Equal((before.currSeason, before.prevSeason, 2), (after.currSeason, after.prevSeason, after.currLeagueLevel));
+        Assert.Equal(before.members.Select(member => member.score), after.members.Select(member => member.score));
+    }
+
+    int AddScore(int score) => Succeed<int>(done => WebDataController.UpdateLeagueScore(score, done));
+
+    LeagueInfo League() => Succeed<LeagueInfo>(WebDataController.GetLeagueInfo);
+}
