@@ -19,10 +19,10 @@ partial class WebDataController
     }
 
     /// <summary>Logs the bound account out once the server has its profile, offering to retry either step.</summary>
-    public static void UploadAndLogOut(Action<bool> finished) => UploadData(upload =>
+    public static void UploadAndLogOut(Action<bool> finished) => UIExtension.UploadDataWithRetry(uploaded =>
     {
-        if (upload.isSucceed && ApplicationModel.GetModifyData() is { unionInfo: { } account } identity)
-            Logout(identity.uid, account.union_id, account.union_platform, result => finished(result.isSucceed));
+        if (uploaded && ApplicationModel.GetModifyData() is { unionInfo: { } account } identity)
+            UIExtension.Logout(identity.uid!, account.union_id, account.union_platform, 0, finished);
         else
             finished(false);
     });

@@ -59,7 +59,7 @@ public sealed class SeasonServerTests : OnlineTest
         Assert.All(rewards.Where(reward => reward.type == "cue"), reward =>
         {
             CueParameterData cue = PoolPassManager.ConvertCueParamater(reward.id, reward.property);
-            CueGradeSettingData grade = ApplicationModel.CueGradeDict[cue.Grade];
+            CueGradeSettingData grade = ApplicationModel.CueGradeSettings.GetSettingDataByGrade(cue.Grade);
             Assert.Equal(4, (int)grade.Type);
             Assert.All([cue.ForceList, cue.AimList, cue.SpinList, cue.TimeList], stats =>
                 Assert.True(stats.Count >= grade.MaxLevel && stats.All(stat => stat is >= 0 and <= 10)));

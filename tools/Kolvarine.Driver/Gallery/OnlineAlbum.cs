@@ -1,6 +1,6 @@
 namespace Kolvarine.Driver.Gallery;
 
-/// <summary>The title screen with its account step, and the sign-in sheet.</summary>
+/// <summary>The title screen with its account step, the sign-in sheet and the connecting overlay.</summary>
 sealed class OnlineAlbum : Album
 {
     protected override IEnumerable<Pose> Poses =>
@@ -12,6 +12,17 @@ sealed class OnlineAlbum : Album
             game.Until("Retry");
         }),
         AtStart("SignInSheet", game => game.Tap("Facebook")),
+        new("WebConnecting", game =>
+        {
+            UIExtension.ShowWebConnecting();
+            game.Wait(1);
+        }),
+        new("WebConnectingPop", game =>
+        {
+            game.Services.Offline = true;
+            UIExtension.Ping(0, null);
+            game.Wait(1);
+        }),
     ];
 
     static Pose AtStart(string name, Action<HeadlessGame> arrange) => new(name, game =>

@@ -22,11 +22,11 @@ partial class AccountLoading
         Theme.Stack(
             Theme.Rays(1500, Palette.Secondary.Top.WithAlpha(0.22f)),
             Theme.Glow(1300, Palette.Secondary.Top.WithAlpha(0.35f)),
-            new Image("Title/logo"),
-            Theme.Twinkle(640)).At(0, 180),
+            new Image("Title/logo").High(610),
+            Theme.Twinkle(640)).At(0, 196),
         new Image("Title/table") { Fit = ImageFit.Cover }.High(400).At(Anchor.BottomEdge),
         Theme.Stack(
-            load_idle = new LoadingIdle(),
+            load_idle = new LoadingIdle().At(0, -40),
             btnParent = Theme.Row(32,
                 Theme.Button("Facebook", ButtonKind.Secondary, OnFacebookBtnClick).Sized(400, 116),
                 appleButton = Theme.Button("Apple", ButtonKind.Quiet, OnAppleBtnClick).Sized(400, 116),

@@ -15,13 +15,14 @@ public sealed class RetryPop(string declineText, Action onRetry, Action onDeclin
     public void Show()
     {
         Reset(StartScale);
+        IgnoresPointer = false;
         this.FadeTo(1, FadeSeconds);
         this.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).OnComplete(() => Interactable = true);
     }
 
     public void Dismiss(float alpha)
     {
-        Interactable = false;
+        (Interactable, IgnoresPointer) = (false, true);
         this.KillTweens();
         this.FadeTo(alpha, FadeSeconds);
         this.ScaleTo(0, FadeSeconds).Eased(Ease.InBack);
@@ -31,7 +32,7 @@ public sealed class RetryPop(string declineText, Action onRetry, Action onDeclin
     public void Reset(float scale)
     {
         this.KillTweens();
-        (Interactable, Alpha, Scale) = (false, 0, scale);
+        (Interactable, IgnoresPointer, Alpha, Scale) = (false, true, 0, scale);
     }
 
     protected override Node Layout() => Theme.Dialog("Connection Problem", onClose: null,

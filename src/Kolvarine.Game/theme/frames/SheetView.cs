@@ -12,7 +12,7 @@ sealed class SheetView(Sheet sheet, Action<SheetChoice> choose) : View
         Theme.Scrim(),
         dialog = Theme.Dialog(sheet.Title, onClose: null,
         [
-            .. sheet.Picture is null ? [] : new Node[] { new Image(sheet.Picture).High(280) },
+            .. sheet.Picture is null ? [] : new Node[] { new Image(sheet.Picture) { CornerRadius = 28 }.High(280) },
             .. sheet.Heading is null ? [] : new Node[] { Theme.Heading(sheet.Heading).AtMost(820) },
             Theme.Body(sheet.Message),
             Theme.Row(buttons = [.. sheet.Choices.Select(ChoiceButton)]),
