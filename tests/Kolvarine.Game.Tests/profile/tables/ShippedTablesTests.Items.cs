@@ -68,7 +68,9 @@ public sealed partial class ShippedTablesTests
             cue => Assert.InRange((int)cue.parameterData.PayType, 1, 2));
         Assert.Equal((4, 2592000), ((int)timed.PayType, timed.UseTime));
         Assert.True(timed.TrialTime > 0);
-        Assert.Contains(PurchasingSettings.Load().Products!, product => product?.Id == timed.IapId && product.Price == $"${timed.PayNumber}");
+        Assert.Contains(
+            PurchasingSettings.Load().Products!,
+            product => product?.Id == timed.IapId && product.Price == $"${timed.PayNumber}");
     }
 
     [Fact]
@@ -95,7 +97,9 @@ public sealed partial class ShippedTablesTests
         ChalkSkinData[] chalks = Resources.Load<ChalkSkinDataSet>("Chalk/ChalkSkinDataSet").datas;
 
         Assert.Equal(Enumerable.Range(90001, 7), chalks.Select(chalk => chalk.Id));
-        Assert.Equal(["Classic", "Wolf", "Eagle", "Cheetah", "Lion"], chalks[3..].Prepend(chalks[0]).Select(chalk => chalk.Name.Split(' ')[0]));
+        Assert.Equal(
+            ["Classic", "Wolf", "Eagle", "Cheetah", "Lion"],
+            chalks[3..].Prepend(chalks[0]).Select(chalk => chalk.Name.Split(' ')[0]));
         Assert.Equal([2, 3, 5, 5, 5, 8], chalks.Skip(1).Select(chalk => chalk.Cost1));
         Assert.Equal(Enum.GetValues<CueTrackAimingType>(), chalks.Select(chalk => chalk.AimingType).Distinct().Order());
         Assert.All(chalks, chalk =>

@@ -51,6 +51,7 @@ public sealed partial class ShippedTablesTests : IDisposable
         {
             string prize = new TierPrizeFormatNumber(tier.cost * 2).current;
             Assert.Equal($"{tier.cost * 2}", prize.Replace(" ", "").Replace("k", "000").Replace("M", "000000"));
+            AssertShipped(tier.table_skin);
             Assert.True(tier.ring_win_step_list.Min() >= 1);
             Assert.NotEmpty(GetGameModeRule((int)tier.mode).RuleDescriptionList);
         });
