@@ -1,5 +1,5 @@
-using Data;
 using System.Text.Json;
+using Data;
 
 namespace Kolvarine.Game.Online;
 
