@@ -6,7 +6,7 @@ public interface IFetch
     bool IsFetching { get; }
 }
 
-/// <summary>Work that its callers share: they wait for one run together, a success answers all later ones, a failure is run again.</summary>
+/// <summary>Work whose callers wait for one run together. A success answers all later callers; a failure is run again.</summary>
 public abstract class SharedFetch<T> : IFetch
 {
     /// <summary>The last outcome; none before the first.</summary>

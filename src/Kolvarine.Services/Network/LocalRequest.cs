@@ -14,7 +14,8 @@ public sealed record LocalRequest(
         Uri url = message.RequestUri!;
 
         // A plus sign stands for a space only in a form.
-        return new(message.Method, url, Parse(url.Query.TrimStart('?'), Uri.UnescapeDataString), Parse(body.ReadToEnd(), HttpUtility.UrlDecode));
+        OrderedDictionary<string, string> query = Parse(url.Query.TrimStart('?'), Uri.UnescapeDataString);
+        return new(message.Method, url, query, Parse(body.ReadToEnd(), HttpUtility.UrlDecode));
     }
 
     static OrderedDictionary<string, string> Parse(string text, Func<string, string> unescape)

@@ -48,7 +48,8 @@ sealed class NotificationServer(Database records, LocalPushMessaging push, Func<
         return query.GetValueOrDefault("sign") == Digest.Md5(string.Concat(parts));
     }
 
-    static uint? Seconds(string? text) => uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uint value) ? value : null;
+    static uint? Seconds(string? text) =>
+        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uint value) ? value : null;
 
     LocalReply Add(string eventId, string project, OrderedDictionary<string, string> query)
     {

@@ -52,7 +52,7 @@ sealed class Accounts(Database records)
         return profile;
     }
 
-    /// <summary>An unknown account gets a record of nobody's, which the game passes over; its next upload links the account again.</summary>
+    /// <summary>An unknown account gets a record of nobody's, which the game passes over; the next upload links it again.</summary>
     public JsonObject ProfileOfAccount(string unionId, string device) =>
         OwnerOf(unionId) is { } uid ? Profile(Admit(uid, device)) : new JsonObject { ["uid"] = new string('0', UidDigits) };
 

@@ -34,7 +34,8 @@ static class LeagueRivals
             double finalScore = topScore * (0.02 + 0.98 * Math.Pow(keenness, 2.5));
             double share = HeadStart + (1 - HeadStart) * Math.Pow(week.Progress(time), pace);
             int level = (int)Math.Round(double.Lerp(lowestLevel, highestLevel, (keenness + random.NextDouble()) / 2));
-            yield return (random.GetHexString(Accounts.UidDigits, lowercase: true), (int)(finalScore * share / ScoreStep) * ScoreStep, level);
+            int score = (int)(finalScore * share / ScoreStep) * ScoreStep;
+            yield return (random.GetHexString(Accounts.UidDigits, lowercase: true), score, level);
         }
     }
 }

@@ -70,7 +70,8 @@ sealed class Leagues(Database records)
         return standing with { Seen = Math.Max(standing.Seen, now) };
     }
 
-    void Store(string uid, Standing standing) => records.Execute("INSERT OR REPLACE INTO standings VALUES ($0, $1)", uid, Json.Write(standing));
+    void Store(string uid, Standing standing) =>
+        records.Execute("INSERT OR REPLACE INTO standings VALUES ($0, $1)", uid, Json.Write(standing));
 
     /// <param name="Seen">The latest time the player was heard from. It never goes back, so a clock that does undoes nothing.</param>
     sealed record Standing(long Seen, int League, int Score, int Level, Result Previous);

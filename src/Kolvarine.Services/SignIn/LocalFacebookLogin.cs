@@ -12,7 +12,9 @@ sealed class LocalFacebookLogin(Func<bool> isOffline) : IFacebookLogin
     public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookLoginResult> finished)
     {
         StandInUser.Ask(
-            accepted: () => Finish(isOffline() ? new() { Error = NoNetwork } : new() { UserId = UserId, AccessToken = $"local-{Rng.Hex(32)}" }),
+            accepted: () => Finish(isOffline()
+                ? new() { Error = NoNetwork }
+                : new() { UserId = UserId, AccessToken = $"local-{Rng.Hex(32)}" }),
             cancelled: () => Finish(new() { Cancelled = true }));
 
         void Finish(FacebookLoginResult result)

@@ -53,7 +53,7 @@ public sealed class PictureCacheTests : OnlineTest
     {
         string local = Path.Combine(Game.DataFolder, "private.png");
         File.WriteAllBytes(local, Resources.LoadSprite("UI/coin").EncodePng());
-        var loader = new TextureDownloadHandler(TextureInfoUtils.GenerateTextureInfoBySetUrl("a", "b", CachePath.CupPath, $"file://{local}"));
+        var loader = new TextureDownloadHandler(new TextureInfo("key", Path.Combine(CachePath.CupPath, "file"), $"file://{local}"));
 
         Assert.False(Await<Sprite>(loader.Fetch).isSucceed);
         Assert.EndsWith("/kolvarine/res/cup_..%2F..%2Fx%3F.png", TextureInfoUtils.GenerateTextureUrl("cup", "../../x?", ".png"));

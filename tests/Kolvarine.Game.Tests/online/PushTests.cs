@@ -15,7 +15,9 @@ public sealed class PushTests : OnlineTest
         MessagingManager manager = Start();
         manager.AddNotifyDelayRecord(Box, 100);
         manager.AddNotifyDelayRecord(Box, 600);
-        Assert.Equal($$"""[{"event_type":"{{Box}}","event_timestamp":{{TimeUtils.UTCCurrent()}},"notify_delay":600}]""", Prefs.GetString(CacheKey));
+        Assert.Equal(
+            $$"""[{"event_type":"{{Box}}","event_timestamp":{{TimeUtils.UTCCurrent()}},"notify_delay":600}]""",
+            Prefs.GetString(CacheKey));
         Pass(0);
         Assert.Equal(["AddNotifyRecord", "AddNotifyRecord"], Endpoints);
 
@@ -73,7 +75,8 @@ public sealed class PushTests : OnlineTest
     public void Values_are_signed_plain_and_sent_escaped_and_the_server_checks_the_sign()
     {
         string cancel = MessagingUtils.GetCancelNotifyDelayEventUrl("bottom_tier_box_2", "q", "p");
-        Assert.EndsWith($"?event_uuid=p_bottom_tier_box_2&project=q&sign={MD5Encrypt.BuildFileMd5ToString("E=p_bottom_tier_box_2P=q")}", cancel);
+        string sign = MD5Encrypt.BuildFileMd5ToString("E=p_bottom_tier_box_2P=q");
+        Assert.EndsWith($"?event_uuid=p_bottom_tier_box_2&project=q&sign={sign}", cancel);
 
         Game.Device.Model = "Big Phone & Co";
         string add = MessagingUtils.GetAddNotifyDelayEventUrl(new(Box, 1000, 60), "q", "p", LocalPushMessaging.Token);

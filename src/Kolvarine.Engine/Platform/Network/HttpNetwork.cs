@@ -5,7 +5,11 @@ public sealed class HttpNetwork(HttpMessageHandler handler, Func<NetworkReachabi
 {
     const int LargestReply = 16 << 20;
 
-    readonly HttpClient client = new(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
+    readonly HttpClient client = new(handler)
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
 

@@ -4,6 +4,8 @@ partial class AccountGroup
 {
     const string FacebookText = "Login with Facebook";
     const string AppleText = "Sign in with Apple";
+    const float RowWidth = 600;
+    const float RowHeight = 112;
 
     Label status = null!;
     TextButton fb_trans = null!;
@@ -17,7 +19,9 @@ partial class AccountGroup
     protected override Node Layout() => Theme.Well(
         Theme.Column(32,
             Theme.Column(8, Theme.Heading("Account"), status = Theme.Quiet().WithoutTags().Sized(680, 36)),
-            fb_trans = Theme.Button(FacebookText, ButtonKind.Secondary, OnFaceBookLoginBtnClick).Sized(600, 112),
-            apple_trans = Theme.Button(AppleText, ButtonKind.Quiet, OnAppleLoginBtnClick).Sized(600, 112),
-            logout_trans = Theme.Button("Log out", ButtonKind.Danger, OnLogoutBtnClick).WithIcon("Icon/exit").Sized(600, 112).Hidden())).Filling();
+            fb_trans = Theme.Button(FacebookText, ButtonKind.Secondary, OnFaceBookLoginBtnClick).Sized(RowWidth, RowHeight),
+            apple_trans = Theme.Button(AppleText, ButtonKind.Quiet, OnAppleLoginBtnClick).Sized(RowWidth, RowHeight),
+            logout_trans = Theme.Button("Log out", ButtonKind.Danger, OnLogoutBtnClick)
+                .WithIcon("Icon/exit").Sized(RowWidth, RowHeight).Hidden()))
+        .Filling();
 }

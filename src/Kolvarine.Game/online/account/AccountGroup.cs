@@ -18,7 +18,7 @@ public sealed partial class AccountGroup : View
         logout_trans.Active = !isGuest;
         SetRow(fb_trans, isGuest, FacebookText);
         SetRow(apple_trans, isGuest, AppleText);
-        status.Text = isGuest ? "Sign in to keep your progress safe." : $"Your progress is saved to the account of {ApplicationModel.PlayerName}.";
+        status.Text = isGuest ? "Sign in to keep your progress safe." : $"Signed in as {ApplicationModel.PlayerName}";
 
         int rows = new[] { fb_trans, apple_trans, logout_trans }.Count(row => row.Active);
         Height = rows > 1 ? HeightWithTwoRows : HeightWithOneRow;

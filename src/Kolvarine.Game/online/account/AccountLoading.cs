@@ -29,7 +29,7 @@ public sealed partial class AccountLoading : View
 
     static bool HasUid => !string.IsNullOrEmpty(ApplicationModel.Uid);
 
-    /// <param name="result_event">Hears of every failure, after which the buttons show again, and of the success that ends the step.</param>
+    /// <param name="result_event">Hears of every failure, after which the buttons show again, and of the final success.</param>
     public void Init(Action<bool, string>? result_event)
     {
         this.result_event = result_event;

@@ -14,9 +14,7 @@ partial class WebConnecting
     protected override Node Layout() => canvasGroup = Theme.Layer(
         Theme.Scrim(),
         Theme.Column(
-            Theme.Stack(
-                Theme.Picture("UI/ball8", 92),
-                Theme.Icon("spinner", 168).Tinted(Palette.Gold.Top).With(new Rotation { rotateSpeed = new(0, 0, -360) })),
+            Theme.Icon("spinner", 140).Tinted(Palette.Gold.Top).With(new Rotation { rotateSpeed = new(0, 0, -360) }),
             new LoadingIdle()),
         popGroup = new RetryPop("Close", OnRetryBtnClick, OnCloseBtnClick));
 }

@@ -46,7 +46,8 @@ public static class AsyncSpriteCache
 
     public static AsyncSprite<int> RequestAvatarAsyncSprite(int id) => Request(avatar_cache, id, sprite_avatar, default_avatar_sprite);
 
-    public static AsyncSprite<int> RequestFBAvatarAsyncSprite(int id) => Request(fb_avatar_cache, id, sprite_fb_avatar, default_avatar_sprite);
+    public static AsyncSprite<int> RequestFBAvatarAsyncSprite(int id) =>
+        Request(fb_avatar_cache, id, sprite_fb_avatar, default_avatar_sprite);
 
     public static AsyncSprite<string> RequestCupAsyncSprite(string passId) => Request(cup_cache, passId, sprite_cup, default_cup_sprite);
 

@@ -67,7 +67,7 @@ partial class MessagingManager
 
     static MessagingNotifyDelayCache LoadCache()
     {
-        List<MessagingNotifyDelayEvent> stored = ApplicationModel.GetValue<List<MessagingNotifyDelayEvent>>(_notifyDelayCache_key, []) ?? [];
+        var stored = ApplicationModel.GetValue<List<MessagingNotifyDelayEvent>>(_notifyDelayCache_key, []) ?? [];
         return new(stored.Where(record => record?.event_type is not null));
     }
 
@@ -76,8 +76,8 @@ partial class MessagingManager
 
     void CancelExpired(long now)
     {
-        List<string> expired = [.. _notifyDelayCache.EventValus.Where(record => ExpiryOf(record) <= now).Select(record => record.event_type)];
-        if (expired.Count > 0)
+        string[] expired = [.. _notifyDelayCache.EventValus.Where(record => ExpiryOf(record) <= now).Select(record => record.event_type)];
+        if (expired.Length > 0)
             CancelNotifyDelayRecords(expired);
 
         _updateTimeStampNext = _notifyDelayCache.EventValus.Select(ExpiryOf).Append(now + TimeSpan.SecondsPerDay).Min();

@@ -59,7 +59,8 @@ public static class MessagingUtils
 
     static string buildSignedParam(SortedDictionary<string, string> parameters)
     {
-        parameters["sign"] = MD5Encrypt.BuildFileMd5ToString(parameters.Select(pair => $"{char.ToUpperInvariant(pair.Key[0])}={pair.Value}"));
+        IEnumerable<string> signText = parameters.Select(pair => $"{char.ToUpperInvariant(pair.Key[0])}={pair.Value}");
+        parameters["sign"] = MD5Encrypt.BuildFileMd5ToString(signText);
         return string.Join('&', parameters.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
     }
 
