@@ -17,19 +17,21 @@ public sealed record RatingDialog(
     const string Feedback = "2";
     const string Rate = "3";
 
+    public Sprite? Picture { get; init; }
+
     /// <param name="answer">Called once: "0" to refuse, "1" to postpone, "2" to send feedback, "3" to rate.</param>
     public void Show(Action<string> answer)
     {
-        Host.Dialogs.Show(new Sheet(Title, Message,
-        [
+        Ask(Message,
             Ending(NotNowButton, Postpone),
             new("1-3 stars", () => FollowUp(LowRatingMessage, Ending(FeedbackButton, Feedback))),
-            new("4-5 stars", () => FollowUp(HighRatingMessage, Ending(RateButton, Rate))),
-        ]));
+            new("4-5 stars", () => FollowUp(HighRatingMessage, Ending(RateButton, Rate))));
 
         void FollowUp(string message, SheetChoice offer) =>
-            Host.Dialogs.Show(new Sheet(Title, message, [Ending(RefuseButton, Refuse), Ending(CancelButton, Postpone), offer]));
+            Ask(message, Ending(RefuseButton, Refuse), Ending(CancelButton, Postpone), offer);
 
         SheetChoice Ending(string text, string code) => new(text, () => answer(code));
     }
+
+    void Ask(string message, params SheetChoice[] choices) => Host.Dialogs.Show(new Sheet(Title, message, choices) { Picture = Picture });
 }

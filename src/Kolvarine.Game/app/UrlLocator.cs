@@ -17,8 +17,13 @@ public sealed class UrlLocator
     public UrlLocator(string pathName, bool use_default_url_end = true)
     {
         path = pathName;
-        if (use_default_url_end)
-            AddParamList([new("region", countryCode), new("appVersion", Host.AppVersion), new("platform", platform), new("uuid", GetDUID())]);
+        if (!use_default_url_end)
+            return;
+
+        AddParam("region", countryCode);
+        AddParam("appVersion", Host.AppVersion);
+        AddParam("platform", platform);
+        AddParam("uuid", GetDUID());
     }
 
     public static string countryCode => field ??= ISOLanguageCode.GetCountryCode();

@@ -1,6 +1,6 @@
 namespace ZNTABezier;
 
-/// <summary>A sampled point of a path, in the world, with its distances to its neighbours: in space, in the x-y plane and across an axis.</summary>
+/// <summary>A path's point in the world, with the distances to its neighbours: in space, in the x-y plane and across an axis.</summary>
 public sealed class PathNode(int index, Vector3 pos, AxisType type = AxisType.None)
 {
     readonly AxisNormal axisNormal = new(type);

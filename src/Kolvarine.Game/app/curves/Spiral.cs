@@ -17,7 +17,8 @@ public static class Spiral
         return Wind(periods, step, turned => scale * (MathF.Exp(k * turned) - 1));
     }
 
-    public static Vector3[] ArithmeticSpiral(Vector3 start, Vector3 end, float periods, int step, Vector3 yAxis, bool reversePath = false) =>
+    public static Vector3[] ArithmeticSpiral(
+        Vector3 start, Vector3 end, float periods, int step, Vector3 yAxis, bool reversePath = false) =>
         Place(arithmeticSpiral(start, end, periods, step), start, end, yAxis, reversePath);
 
     public static Vector3[] LogarithmicSpiral(

@@ -55,7 +55,8 @@ public static class UIUtils
             Rotation spin = icon.Attach(new Rotation { rotateSpeed = Vector3.UnitZ * 360 * rotateSpeed });
             icon.Position = showPos + new Vector2(0, 200) + RewardFlight.Scatter(200, 200);
             icon.Faded(0).FadeTo(1, FadeInSeconds).Delayed(0.2f + Stagger * i);
-            spin.TweenValue(rotateSpeed, rotateSpeed / 4, 0.5f, speed => spin.rotateSpeed = Vector3.UnitZ * 360 * speed).Eased(Ease.InQuart);
+            spin.TweenValue(rotateSpeed, rotateSpeed / 4, 0.5f, speed => spin.rotateSpeed = Vector3.UnitZ * 360 * speed)
+                .Eased(Ease.InQuart);
             BobAndFly(icon, i, flight);
         }
 
@@ -96,12 +97,14 @@ public static class UIUtils
             coin.Scaled(0).ScaleTo(1, HopSeconds).Delayed(Interval * i);
             coin.TweenValue(0, 1, HopSeconds, Hop).Delayed(Interval * i).OnComplete(Fly);
 
-            void Hop(float t) => coin.Position = start + BezierUtils.CalculateThreePowerBezierPoint(t, default, crest, crest, landing).AsVector2();
+            void Hop(float t) =>
+                coin.Position = start + BezierUtils.CalculateThreePowerBezierPoint(t, default, crest, crest, landing).AsVector2();
 
             void Fly()
             {
                 coin.ScaleTo(0.8f, FlightSeconds).Delayed(RestSeconds).Eased(Ease.InQuart);
-                coin.MoveTo(flight.Destination(coin), FlightSeconds).Delayed(RestSeconds).Eased(Ease.InQuart).OnComplete(() => flight.Arrive(coin));
+                coin.MoveTo(flight.Destination(coin), FlightSeconds).Delayed(RestSeconds).Eased(Ease.InQuart)
+                    .OnComplete(() => flight.Arrive(coin));
             }
         });
     }

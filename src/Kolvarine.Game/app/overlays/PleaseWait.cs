@@ -28,7 +28,7 @@ public sealed class PleaseWait : View
         Theme.Scrim(),
         Theme.Panel(
             Theme.Column(
-                Theme.Stack(Theme.Picture("UI/ball8", 92), loading = Theme.Icon("spinner", 168).Tinted(Palette.Gold.Top)),
+                Theme.Stack(Theme.Picture("UI/ball8", 108), loading = Theme.Picture("UI/orbit", 200)),
                 wenzi = Theme.Heading().Aligned(Align.Start).Wide(280))).Padded((64, 40)));
 
     IEnumerator CycleDots(Action? giveUp)

@@ -24,7 +24,7 @@ public sealed class SceneChangeAnimation : View
         Theme.Backdrop(),
         Theme.Glow(620, Palette.Secondary.Bottom.WithAlpha(0.45f)),
         Theme.Picture("UI/ball8", 180),
-        Theme.Icon("spinner", 300).Tinted(Palette.Gold.Top).With(new Rotation { rotateSpeed = new(0, 0, -360) }));
+        Theme.Picture("UI/orbit", 340).With(new Rotation { rotateSpeed = new(0, 0, -360) }));
 
     void Uncover(Action? complete_action)
     {

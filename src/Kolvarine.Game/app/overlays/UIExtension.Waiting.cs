@@ -39,7 +39,7 @@ partial class UIExtension
         UploadAndEndWait(callback);
     }
 
-    /// <summary>Uploads, and after a failure offers to try again. Whichever way it ends, the callback hears whether it got through.</summary>
+    /// <summary>Uploads, and after a failure offers to try again. The callback always hears whether it got through.</summary>
     public static void UploadDataWithRetry(Action<bool>? callback) => UploadData(result =>
     {
         if (result.isSucceed || Instance is null)

@@ -1,6 +1,6 @@
 namespace Kolvarine.Game.App;
 
-/// <summary>A pool without a way back: a copy is idle whenever it is inactive. Call <see cref="initPool"/> before the first request.</summary>
+/// <summary>A pool without a way back: a copy is idle whenever it is inactive. Call <see cref="initPool"/> first.</summary>
 public class ObjectPool(Func<Node> pooledObject) : Component
 {
     List<Node> pooledObjectLst = [];
@@ -30,7 +30,7 @@ public class ObjectPool(Func<Node> pooledObject) : Component
             Grow();
     }
 
-    /// <summary>An inactive copy, which counts as taken once the caller activates it; null when there is none and the pool may not grow.</summary>
+    /// <summary>An inactive copy, taken once the caller activates it; null when there is none and the pool may not grow.</summary>
     public Node? GetPooledObject() => pooledObjectLst.Find(copy => !copy.ActiveInHierarchy) ?? (willGrow ? Grow() : null);
 
     Node? Grow()

@@ -39,7 +39,8 @@ public static partial class MiscUtils
     public static string myEscapeURL(string url) => Uri.EscapeDataString(url);
 
     /// <summary>The start of the device's id: enough for support to find the player.</summary>
-    public static string getSupportId() => Host.Device.UniqueId is { Length: > SupportIdLength } id ? id[..SupportIdLength] : Host.Device.UniqueId;
+    public static string getSupportId() =>
+        Host.Device.UniqueId is { Length: > SupportIdLength } id ? id[..SupportIdLength] : Host.Device.UniqueId;
 
     /// <summary>Asks for a rating if the rules allow it now.</summary>
     public static bool TryRateUS()

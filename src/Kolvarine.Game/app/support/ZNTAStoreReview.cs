@@ -85,7 +85,10 @@ public sealed class ZNTAStoreReview : Node
         Instance = SceneManager.Persistent.Add(new ZNTAStoreReview { Name = ReceiverName });
         var dialog = new RatingDialog(
             Rating_Title, Rating_Message, Low_Rating_Message, High_Rating_Message,
-            NotNow_Button_Title, Refuse_Button_Title, Rate_Button_Title, Cancel_Button_Title, FeedBack_Button_Title);
+            NotNow_Button_Title, Refuse_Button_Title, Rate_Button_Title, Cancel_Button_Title, FeedBack_Button_Title)
+        {
+            Picture = "UI/star_gold",
+        };
         dialog.Show(Instance.OnAndroidRatingDialogCallback);
         Rating_Protect_Day_Str = TimeUtils.GetDateStrToday();
         Rating_Protect_Year_Count++;

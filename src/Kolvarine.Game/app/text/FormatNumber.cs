@@ -70,5 +70,6 @@ public class FormatNumber
         return true;
     }
 
-    void setCurrentShow() => current = unit == unit_lst[0] && calculate < k ? calculate.ToString() : calculate.ToString(unit.str).TrimStart();
+    void setCurrentShow() =>
+        current = unit == unit_lst[0] && calculate < k ? calculate.ToString() : calculate.ToString(unit.str).TrimStart();
 }

@@ -76,8 +76,8 @@ public sealed class CustomUIBreathButtonAnimation(Element? scaleTrans, bool isBr
         ScaleTo(normalScale, duration).OnComplete(isBreathStatus ? () => Breathe() : null);
     }
 
-    Tween Breathe() =>
-        ScaleTo(downScale, breathDuration * LeadInShare).OnComplete(() => ScaleTo(BreathedInScale, breathDuration).Looped(type: LoopType.Yoyo));
+    Tween Breathe() => ScaleTo(downScale, breathDuration * LeadInShare)
+        .OnComplete(() => ScaleTo(BreathedInScale, breathDuration).Looped(type: LoopType.Yoyo));
 
     Tween ScaleTo(float scale, float seconds)
     {

@@ -9,7 +9,8 @@ public sealed class FlyingRewardTests : IDisposable
     readonly List<int> steps = [];
     int completions;
 
-    public FlyingRewardTests() => SceneManager.Scene.Add(Theme.Layer(start, Theme.Row(new Element().Sized(300), target).At(Anchor.TopRight)));
+    public FlyingRewardTests() =>
+        SceneManager.Scene.Add(Theme.Layer(start, Theme.Row(new Element().Sized(300), target).At(Anchor.TopRight)));
 
     public void Dispose() => game.Dispose();
 

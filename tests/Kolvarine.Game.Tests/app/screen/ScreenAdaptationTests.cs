@@ -7,7 +7,8 @@ public class ScreenAdaptationTests
     [InlineData(1000, 1340, 0, 60, 0, 60)]
     public void A_panel_keeps_clear_of_the_notch(int left, int right, int top, int bottom, float leftInset, float topInset)
     {
-        using var game = HeadlessGame.Bare(new() { Width = 2340, Height = 1080, Device = new() { Cutout = new(left, right, top, bottom) } });
+        var phone = new HeadlessDevice { Cutout = new(left, right, top, bottom) };
+        using var game = HeadlessGame.Bare(new() { Width = 2340, Height = 1080, Device = phone });
         Element panel = SceneManager.Scene.Add(Theme.Layer().With(new SafeArea()));
 
         game.Step(2);

@@ -93,7 +93,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_click_on_a_link_opens_it()
     {
-        SceneManager.Scene.Add(Theme.Strong("<link=\"https://kolvarine.test/terms\">Terms of use</link>").Wide(900).With(new RichTextLinkClick()));
+        Label label = Theme.Strong("<link=\"https://kolvarine.test/terms\">Terms of use</link>");
+        SceneManager.Scene.Add(label.Wide(900).With(new RichTextLinkClick()));
 
         game.Tap(Screen.CanvasSize / 2 + new Vector2(400, 0));
         game.Tap(Screen.CanvasSize / 2);

@@ -15,7 +15,8 @@ public sealed class SampleGridImplementation : View, IUIGridViewDataSource, IUIT
 
     public float ScalarForCellInTableView(UITableView tableView, int index) => 200;
 
-    public UITableViewCell CellAtIndexInTableView(UITableView tableView, int index) => tableView.ReuseOrCreateCell(() => new SampleGridCell());
+    public UITableViewCell CellAtIndexInTableView(UITableView tableView, int index) =>
+        tableView.ReuseOrCreateCell(() => new SampleGridCell());
 
     public void CellAtIndexInTableViewWillAppear(UITableView tableView, int index) =>
         tableView.GetLoadedCell<SampleGridCell>(index)!.Number.Text = $"{index}";

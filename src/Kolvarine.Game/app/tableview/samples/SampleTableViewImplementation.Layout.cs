@@ -15,12 +15,13 @@ partial class SampleTableViewImplementation
                 secondsField,
                 Command("Jump to index", () => table.ScrollToCellAt(ChosenCell)),
                 Command("Scroll to index", () => table.ScrollToCellAt(ChosenCell, secondsField.Value, null)),
-                Theme.Row(Command("Prepend", Prepend), Command("Append", Append)),
+                Command("Prepend", Prepend),
+                Command("Append", Append),
                 Command("Send a chat line", SendChatLine),
                 Command("Open the grid", () => grid.Active = true))),
         grid.Hidden());
 
-    static TextButton Command(string text, Action onClick) => Theme.Button(text, ButtonKind.Secondary, onClick).Compact();
+    static TextButton Command(string text, Action onClick) => Theme.Button(text, ButtonKind.Secondary, onClick).Compact().Wide(484);
 
     /// <summary>A number from 0 up, entered with two buttons.</summary>
     sealed class NumberField(string caption, float step) : View
