@@ -16,7 +16,7 @@ public static class KolvarineGame
         SceneManager.Register((int)SceneType.Preloading, StartupScene.Build);
         SceneManager.Register((int)SceneType.MainScene, MainScene.Build);
 
-        // TODO: the match scene.
+        SceneManager.Register((int)SceneType.EightBallScene, EightBallScene.Build);
 
         // TODO: the tutorial scene.
 

@@ -5,7 +5,7 @@ public sealed partial class QuitGameConfirmPop : UIPopBase
 {
     public void OnQuitBtnClick()
     {
-        // TODO: give up the match.
         CloseWithClick();
+        GameManager.Forfeit(atHome: () => GameManager.CheckInter("game_quit", showIapPop: true));
     }
 }
