@@ -39,6 +39,8 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["skip", var seconds]: game.Skip(Number(seconds)); break;
             case ["offline", ("on" or "off") and var state]: game.Services.Offline = state == "on"; break;
             case ["pop", var name]: game.ShowPop(name); break;
+            case ["match", var tier]: game.StartMatch((int)Number(tier)); break;
+            case ["autoplay"]: game.Autoplay(); break;
             case ["restart"]: game.Restart(); break;
             case ["ui"]: ListScreen(); break;
             case ["shot", _, ..]: game.Shot(rest); break;

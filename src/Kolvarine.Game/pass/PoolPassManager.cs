@@ -14,4 +14,8 @@ public partial class PoolPassManager : Singleton<PoolPassManager>
     public void LogOut()
     {
     }
+
+    public bool AddPoolPassPoint(int point) => false;
+
+    public int GetPassVIPLevel() => 0;
 }

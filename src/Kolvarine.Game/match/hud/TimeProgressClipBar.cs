@@ -31,11 +31,11 @@ public sealed class TimeProgressClipBar(float side) : View
     }
 
     protected override Node Layout() => Theme.Stack(
-        fill_image = Radial("Match/clock_shade", side),
-        ring = Radial("Match/clock_ring", side * 1.16f),
+        fill_image = Radial("Match/clock_shade", FillFrom.TopClockwise, side),
+        ring = Radial("Match/clock_ring", FillFrom.TopAnticlockwise, side * 1.16f),
         numText = Theme.Outlined(size: side * 0.55f));
 
-    static Image Radial(Sprite sprite, float side) => new Image(sprite) { FillFrom = FillFrom.Clockwise }.Sized(side);
+    static Image Radial(Sprite sprite, FillFrom from, float side) => new Image(sprite) { FillFrom = from }.Sized(side);
 
     static float Sweep(float current, float max)
     {
@@ -51,9 +51,7 @@ public sealed class TimeProgressClipBar(float side) : View
     {
         fill_image.FillAmount = val;
         fill_image.Tint = new Color(0.3f * restR, 0, 0, 0.4f + 0.3f * restR);
-
-        // Mirrored, the ring ends where the shade has got to.
-        (ring.FillAmount, ring.ScaleXY) = (1 - val, new Vector2(-1, 1));
+        ring.FillAmount = 1 - val;
         ring.Tint = val < 0.55f ? Palette.Primary.Top : val < 0.82f ? Palette.Amber.Top : Palette.Danger.Bottom;
     }
 

@@ -12,4 +12,8 @@ public static class LeagueManager
     public static void SetLocalLeagueScoreDirty()
     {
     }
+
+    public static bool IsLocalLeagueInSettle() => false;
+
+    public static bool NeedFreshLocalLeagueInfo(bool check_score) => false;
 }

@@ -1,0 +1,9 @@
+namespace Kolvarine.Game.Rewards;
+
+// TODO: the timed offer.
+public static class LuckyRewardManager
+{
+    public static void CheckNewProgress(bool success, bool useNoDefaultChalk)
+    {
+    }
+}
