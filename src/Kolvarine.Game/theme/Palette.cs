@@ -22,6 +22,11 @@ public static class Palette
     public static readonly Gradient Rare = new(0xb583ff, 0x6533d6);
     public static readonly Gradient Disabled = new(0x8391ad, 0x55627f);
 
+    /// <summary>Cards that sell or give coins, cash and the timed offer.</summary>
+    public static readonly Gradient CoinCard = new(0x3d84e8, 0x1b3a8c);
+    public static readonly Gradient CashCard = new(0x19a08c, 0x0c4a52);
+    public static readonly Gradient OfferCard = new(0xf5962b, 0xb8322a);
+
     public static readonly Color Well = Color.Hex(0x0d172e);
     public static readonly Color Text = Color.White;
     public static readonly Color QuietText = Color.Hex(0x9fb2d9);

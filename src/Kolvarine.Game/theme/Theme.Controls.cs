@@ -5,6 +5,10 @@ public static partial class Theme
 {
     public static TextButton Button(string text, ButtonKind kind, Action? onClick = null) => new(text, kind, onClick);
 
+    /// <summary>A primary button that carries a store price.</summary>
+    public static ThemeButton BuyButton(Element price, Action onClick) =>
+        new ThemeButton(ButtonKind.Primary, price, onClick).Sized(360, 100).Named("Buy");
+
     /// <summary>A square button with a glyph from the icon folder, named after it.</summary>
     public static ThemeButton IconButton(string icon, ButtonKind kind, Action? onClick = null, float side = 88) =>
         new ThemeButton(kind, Icon(icon, side * 0.56f), onClick).Sized(side, side + 4).Named(icon);

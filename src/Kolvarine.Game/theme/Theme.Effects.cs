@@ -14,6 +14,17 @@ public static partial class Theme
         return rays.With(Loop(new Clip("turn").Rotation(rays, (0, 0), (RayTurnSeconds, -360, Ease.Linear))));
     }
 
+    /// <summary>Coloured light that rises from the parent's bottom edge.</summary>
+    public static Panel Footlight(Color color) =>
+        new Panel(new PanelStyle(new Gradient(color.WithAlpha(0), color.WithAlpha(0.3f)))).At(Anchor.BottomEdge).High(640);
+
+    /// <summary>A turning mark for something that is still loading.</summary>
+    public static Image Spinner(float side)
+    {
+        Image spinner = Icon("spinner", side);
+        return spinner.With(Loop(new Clip("spin").Rotation(spinner, (0, 0), (1, -360, Ease.Linear))));
+    }
+
     /// <summary>A big reward in its light: rays, a glow and twinkling sparks around the content.</summary>
     public static Element Showcase(float side, Color light, params Node[] content) =>
         Stack([Rays(side * 1.35f, light.WithAlpha(0.55f)), Glow(side * 1.1f, light.WithAlpha(0.6f)), .. content, Twinkle(side * 0.9f)]).Sized(side);

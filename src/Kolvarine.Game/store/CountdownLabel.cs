@@ -1,0 +1,14 @@
+namespace Kolvarine.Game.Store;
+
+/// <summary>A label for a time that runs out. It may be given the time in every frame; it rewrites itself only when the text changes.</summary>
+public class CountdownLabel(TextStyle style, string time_format = "{0}") : Label("", style)
+{
+    // A formatter has no text until its value has changed, so it starts on one that is never shown.
+    readonly FormatTime format_time = new(-1);
+
+    public void Show(long seconds)
+    {
+        if (format_time.Change(Math.Max(0, seconds)))
+            Text = string.Format(time_format, format_time.current);
+    }
+}
