@@ -41,7 +41,7 @@ public abstract class Collider : Component
     /// <summary>Brings the world shape in line with the node.</summary>
     internal abstract void Sync();
 
-    /// <summary>How far a circle travels along a unit direction until it touches; infinity if never, or if it overlaps at the start.</summary>
+    /// <summary>How far a circle goes along a unit direction until it touches; infinity if never, or if it starts overlapping.</summary>
     internal abstract float Cast(Vector2 origin, Vector2 direction, float radius);
 
     /// <summary>The distance from the surface to a point, with the outward normal there; negative inside.</summary>

@@ -112,9 +112,9 @@ sealed class ContactReporter
                 continue;
 
             if (formerVisits.Contains(visit))
-                Tell<ITriggerListener, Collider>(visit.Other.Node, visit.Sphere, static (listener, other) => listener.OnTriggerStay(other));
+                Tell<ITriggerListener, Collider>(visit.Other.Node, visit.Sphere, static (trigger, other) => trigger.OnTriggerStay(other));
             else
-                Tell<ITriggerListener, Collider>(visit.Other.Node, visit.Sphere, static (listener, other) => listener.OnTriggerEnter(other));
+                Tell<ITriggerListener, Collider>(visit.Other.Node, visit.Sphere, static (trigger, other) => trigger.OnTriggerEnter(other));
         }
 
         formerVisits.Clear();
@@ -125,7 +125,8 @@ sealed class ContactReporter
     /// <summary>A body's sphere and what it met.</summary>
     readonly record struct Pair(SphereCollider Sphere, Collider Other)
     {
-        public bool IsInPlay => Sphere is { IsLive: true, Body.IsKinematic: false } && Other is { IsLive: true, Body: not { IsKinematic: true } };
+        public bool IsInPlay =>
+            Sphere is { IsLive: true, Body.IsKinematic: false } && Other is { IsLive: true, Body: not { IsKinematic: true } };
 
         public bool IsAtRest => Sphere.Body!.IsSleeping && Other.Body is not { IsSleeping: false };
 

@@ -21,8 +21,8 @@ public static class PhysicsWorld
 
     /// <summary>The direction need not be of unit length; a zero one hits nothing.</summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out CastHit hit, float maxDistance, int mask = AllLayers, bool hitTriggers = false) =>
-        SphereCast(new Ray(origin, direction), radius, out hit, maxDistance, mask, hitTriggers);
+        Vector3 origin, float radius, Vector3 direction, out CastHit hit, float maxDistance, int mask = AllLayers) =>
+        SphereCast(new Ray(origin, direction), radius, out hit, maxDistance, mask);
 
     /// <summary>Sweeps a sphere along a level ray to the first collider. One that it touches and moves into is hit at distance 0.</summary>
     public static bool SphereCast(Ray ray, float radius, out CastHit hit, float maxDistance, int mask = AllLayers, bool hitTriggers = false)

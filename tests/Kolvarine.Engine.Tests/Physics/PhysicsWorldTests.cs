@@ -26,18 +26,19 @@ public sealed class PhysicsWorldTests : EngineTest
     [InlineData(0.9f, 0, -1, 0, 2)]
     [InlineData(0, 0, 1, 0, 0.89f)]
     [InlineData(0, 0, 0, 0, 2)]
-    public void A_cast_misses_what_it_overlaps_runs_along_leaves_or_does_not_reach(float x, float z, float towardsX, float towardsZ, float length)
+    public void A_cast_misses_what_it_overlaps_runs_along_leaves_or_does_not_reach(float x, float z, float dx, float dz, float length)
     {
         AddWall();
 
-        Assert.False(PhysicsWorld.SphereCast(new Vector3(x, 0, z), Radius, new Vector3(towardsX, 0, towardsZ), out _, length));
+        Assert.False(PhysicsWorld.SphereCast(new Vector3(x, 0, z), Radius, new Vector3(dx, 0, dz), out _, length));
     }
 
     [Fact]
     public void A_cast_heeds_masks_triggers_and_every_change_since_the_last()
     {
         Collider wall = AddWall();
-        Collider trigger = Scene.Add(new Spatial { LocalPosition = new(0.3f, 0, 0) }).Attach(new SphereCollider(0.05f) { IsTrigger = true });
+        Collider trigger = Scene.Add(new Spatial { LocalPosition = new(0.3f, 0, 0) })
+            .Attach(new SphereCollider(0.05f) { IsTrigger = true });
         RigidBody ball = AddBall("ball", 0.6f, 0);
         Spatial holder = Scene.Add(new Spatial { Children = [ball.Node] });
 

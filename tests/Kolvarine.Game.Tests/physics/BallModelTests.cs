@@ -62,7 +62,8 @@ public sealed class BallModelTests : TableTest
     public void A_step_of_spin_turns_by_its_angle_about_its_axis()
     {
         Assert.Equal(Quaternion.Identity * 2, GamePhysics.UpdateQuaternion(Quaternion.Identity, Vector3.Zero, 1));
-        AssertNear(Vector3.UnitX, GamePhysics.Turned(Quaternion.Identity, GamePhysics.RollingSpin(Vector3.UnitX * R), MathF.PI / 2).Rotate(Vector3.UnitY));
+        Quaternion rolled = GamePhysics.Turned(Quaternion.Identity, GamePhysics.RollingSpin(Vector3.UnitX * R), MathF.PI / 2);
+        AssertNear(Vector3.UnitX, rolled.Rotate(Vector3.UnitY));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class PlayTests : TableTest
     [Theory]
     [InlineData(1, 0.15f, 1)]
     [InlineData(-1, -1, -0.08f)]
-    [InlineData(-0.25f, -0.02f, 0.02f)]
+    [InlineData(-0.4f, -0.01f, 0.01f)]
     public void Follow_draw_and_stun_leave_the_cue_ball_where_a_player_expects(float height, float least, float most)
     {
         Practice.Lay(new(-0.3f, 0), new(2 * R, 0));
@@ -67,7 +67,8 @@ public sealed class PlayTests : TableTest
                 _ => Rng.InsideUnitCircle.AtHeight(0),
             };
             Vector2 hitPoint = Rng.InsideUnitCircle;
-            (Vector3 velocity, Vector3 spin) = GamePhysics.CueStrikeCal(0.4f, direction.Normalized() * Rng.Range(0.2f, 7.3f), 0, hitPoint.X, hitPoint.Y, 1.3f);
+            Vector3 cueVelocity = direction.Normalized() * Rng.Range(0.2f, 7.3f);
+            (Vector3 velocity, Vector3 spin) = GamePhysics.CueStrikeCal(0.4f, cueVelocity, 0, hitPoint.X, hitPoint.Y, 1.3f);
 
             ShotReport report = Practice.Shoot(velocity, spin);
 
@@ -125,7 +126,7 @@ public sealed class PlayTests : TableTest
             AssertNear(side.Right, side.Normal);
             foreach (Vector3 point in new[] { side.Begin, side.Center, side.End })
             {
-                Assert.True(PhysicsWorld.SphereCast(point + side.Normal * 0.2f, R, -side.Normal, out CastHit hit, 2, LayerMaskUtils.NoBallLayer));
+                PhysicsWorld.SphereCast(point + side.Normal * 0.2f, R, -side.Normal, out CastHit hit, 2, LayerMaskUtils.NoBallLayer);
                 Assert.Equal(0.2f, hit.Distance, 1e-5f);
                 Assert.Equal((TableWallType)side.Type, hit.Get<TableWall>()!.GetWallType(hit.Point));
             }

@@ -31,7 +31,8 @@ public sealed class PocketTests : TableTest
             Practice.Lay(new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * TableGeometry.BallLimit);
             PocketRange mouth = Table.Pockets[shot % 6].Range;
             var path = new Ray(CueBall.position, Vector3.Lerp(mouth.Left, mouth.Right, Rng.Value) - CueBall.position);
-            if (!PhysicsWorld.SphereCast(path, R, out CastHit hit, 2, LayerMaskUtils.NoIgnoreRaycastLayer) || hit.Get<PocketRange>() != mouth)
+            PhysicsWorld.SphereCast(path, R, out CastHit hit, 2, LayerMaskUtils.NoIgnoreRaycastLayer);
+            if (hit.Get<PocketRange>() != mouth)
                 continue;
 
             (potted, reached) = (null, reached + 1);
@@ -73,7 +74,7 @@ public sealed class PocketTests : TableTest
         AssertNear(queue[0], Balls[2].position);
         AssertNear(queue[1], Balls[3].position);
 
-        ApplicationModel.SetPowerBarRight(!ApplicationModel.IsPowerBarRight);
+        ApplicationModel.ChangePowerBarSide();
         EventManager.OnPowerRightStatusChange();
         AssertNear(queue[0] with { X = -queue[0].X }, Balls[2].position);
         Assert.Equal(ApplicationModel.IsPowerBarRight, Balls[2].position.X < 0);

@@ -33,5 +33,6 @@ public abstract class TableTest : IDisposable
     protected static BallStatus Simulated(Vector3 velocity, Vector3 spin = default, Vector3 position = default) =>
         new("test", RigidState.sliding, position, Quaternion.Identity, velocity, spin);
 
-    protected static void Advance(BallStatus ball, int steps = 1) => GamePhysics.UpdateBallStatusDiscretization(steps * Time.FixedDelta, ball);
+    protected static void Advance(BallStatus ball, int steps = 1) =>
+        GamePhysics.UpdateBallStatusDiscretization(steps * Time.FixedDelta, ball);
 }

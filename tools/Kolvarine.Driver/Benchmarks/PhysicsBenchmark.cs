@@ -24,7 +24,8 @@ sealed class PhysicsBenchmark : Benchmark
     }
 
     /// <summary>Somewhere in the ball's own cell of a four by four grid over the cloth.</summary>
-    static Vector2 Scattered(int ball) => (new Vector2(ball % 4, ball / 4) - new Vector2(1.5f) + Rng.InsideUnitCircle / 3) * TableGeometry.BallLimit / 2;
+    static Vector2 Scattered(int ball) =>
+        (new Vector2(ball % 4, ball / 4) - new Vector2(1.5f) + Rng.InsideUnitCircle / 3) * TableGeometry.BallLimit / 2;
 
     static Vector3 RandomDirection() => Maths.Direction(Rng.Range(0f, 360f)).AtHeight(0);
 

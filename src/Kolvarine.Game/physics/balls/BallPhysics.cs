@@ -72,7 +72,8 @@ public sealed partial class BallPhysics : Spatial
     }
 
     /// <summary>Puts the ball at rest on the table, also out of a pocket.</summary>
-    public void InitPosition(Vector3 position, bool ranRoatation) => InitPositonAndRotation(position, ranRoatation ? RandomTilt() : default);
+    public void InitPosition(Vector3 position, bool ranRoatation) =>
+        InitPositonAndRotation(position, ranRoatation ? RandomTilt() : default);
 
     public void InitPositonAndRotation(Vector3 position, Vector3 eulerAngles)
     {

@@ -68,7 +68,7 @@ sealed class BallShader(BallLook look) : IDisposable
             picture.Canvas.DrawRect(side * 0.36f, baseline + side * 0.05f, side * 0.28f, side * 0.055f, ink);
 
         using SKImage image = picture.Snapshot();
-        return image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1f / side, 1f / side));
+        var toUnitSquare = SKMatrix.CreateScale(1f / side, 1f / side);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnitSquare);
     }
 }

@@ -19,7 +19,8 @@ public sealed class BallStatus
     {
     }
 
-    public BallStatus(RigidBody body) : this(body.Node.Name, RigidState.stationary, body.Position, body.Rotation, body.Velocity, body.AngularVelocity)
+    public BallStatus(RigidBody body)
+        : this(body.Node.Name, RigidState.stationary, body.Position, body.Rotation, body.Velocity, body.AngularVelocity)
     {
     }
 
@@ -76,7 +77,8 @@ public sealed class BallStatus
         currentData.SetData(position, rotation, velocity, angularVelocity);
     }
 
-    public void ChangeStatus(BallPhysicsData data, float t) => ChangeStatus(data.position, data.rotation, data.velocity, data.angularVelocity, t);
+    public void ChangeStatus(BallPhysicsData data, float t) =>
+        ChangeStatus(data.position, data.rotation, data.velocity, data.angularVelocity, t);
 
     /// <summary>Gives the body the velocity and the spin; its place is its own.</summary>
     public void StatusToRigid(RigidBody body)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZNTA;
 
 partial class GamePhysics
@@ -12,6 +14,7 @@ partial class GamePhysics
         new(s0 + v0 * step * dt + acceleration * StepSum(step, dt), v0 + acceleration * step * dt);
 
     /// <summary>The same for vectors. With drag the place sums one more step: the one about to be taken.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SVCoupleVector3 calculate_with_acceleration_discretization(
         Vector3 s0, Vector3 v0, Vector3 acceleration, float step, float dt, bool needDrag)
     {
@@ -26,14 +29,17 @@ partial class GamePhysics
         return new(s0 + sum * (dt / drag), undragged * keptInAll);
     }
 
-    public static Vector3 calculate_with_acceleration_discretization(Vector3 v0, Vector3 acceleration, float step, float dt, bool needDrag) =>
+    public static Vector3 calculate_with_acceleration_discretization(
+        Vector3 v0, Vector3 acceleration, float step, float dt, bool needDrag) =>
         calculate_with_acceleration_discretization(Vector3.Zero, v0, acceleration, step, dt, needDrag).V;
 
     /// <summary>The rotation after spinning for a time, at about twice its length; see <see cref="Turned"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion UpdateQuaternion(Quaternion rotation, Vector3 angular_velocity, float deltaTime) =>
         SummedQuaternion(rotation, deltaRotation(angular_velocity, deltaTime) * rotation);
 
     /// <summary>A turn by twice the angle spun: summed with the identity it gives the turn itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion deltaRotation(Vector3 em, float deltaTime)
     {
         Vector3 turn = em * deltaTime;
@@ -48,6 +54,7 @@ partial class GamePhysics
     public static Quaternion SummedQuaternion(Quaternion a, Quaternion b) => a + b;
 
     /// <summary><see cref="UpdateQuaternion"/> brought back to unit length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion Turned(Quaternion rotation, Vector3 spin, float time)
     {
         Quaternion turned = UpdateQuaternion(rotation, spin, time);

@@ -64,7 +64,8 @@ partial class GamePhysics
     public static void evolve_perpendicular_spin_state_discretization(BallStatus status, float t, Quaternion rotation) =>
         Spin(status, t, new BodyPose(status.position, rotation));
 
-    public static void evolve_perpendicular_spin_state_discretization(BallStatus status, float t) => Spin(status, t, default(SimulatedPose));
+    public static void evolve_perpendicular_spin_state_discretization(BallStatus status, float t) =>
+        Spin(status, t, default(SimulatedPose));
 
     static void Step<TPose>(float dt, BallStatus status, TPose pose) where TPose : struct, IPose
     {

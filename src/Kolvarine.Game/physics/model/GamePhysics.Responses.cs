@@ -91,7 +91,7 @@ partial class GamePhysics
         ballPhysics.CueStrike(velocity, spin);
     }
 
-    /// <summary>Equal, elastic and smooth balls swap their velocities along the normal: the second passes the difference to the first.</summary>
+    /// <summary>Equal, elastic and smooth balls swap their velocities along the normal; the first gains what is passed.</summary>
     static bool TryExchange(Vector3 velocity1, Vector3 velocity2, Vector3 normal, out Vector3 passed)
     {
         float approach = Vector3.Dot(normal, velocity2) - Vector3.Dot(normal, velocity1);

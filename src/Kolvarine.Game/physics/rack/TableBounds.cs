@@ -80,5 +80,6 @@ public sealed class TableBounds : Spatial
 
     (Vector3 From, Vector3 To) Edge(int index) => (Vertices[index].Position, Vertices[(index + 1) % Vertices.Count].Position);
 
-    void AttachStop(Vector2 from, Vector2 to) => Attach(new BoxCollider(from, to) { Layer = LayerMaskUtils.HandStopLayer, IsTrigger = true });
+    void AttachStop(Vector2 from, Vector2 to) =>
+        Attach(new BoxCollider(from, to) { Layer = LayerMaskUtils.HandStopLayer, IsTrigger = true });
 }
