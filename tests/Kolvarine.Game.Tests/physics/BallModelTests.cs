@@ -64,6 +64,8 @@ public sealed class BallModelTests : TableTest
         Assert.Equal(Quaternion.Identity * 2, GamePhysics.UpdateQuaternion(Quaternion.Identity, Vector3.Zero, 1));
         Quaternion rolled = GamePhysics.Turned(Quaternion.Identity, GamePhysics.RollingSpin(Vector3.UnitX * R), MathF.PI / 2);
         AssertNear(Vector3.UnitX, rolled.Rotate(Vector3.UnitY));
+        Quaternion summed = GamePhysics.UpdateQuaternion(rolled, Vector3.One, 0.5f);
+        Assert.Equal(2 * MathF.Cos(MathF.Sqrt(3) / 4), Quaternion.Dot(summed, GamePhysics.Turned(rolled, Vector3.One, 0.5f)), 1e-5f);
     }
 
     [Fact]

@@ -34,7 +34,6 @@ partial class GamePhysics
         calculate_with_acceleration_discretization(Vector3.Zero, v0, acceleration, step, dt, needDrag).V;
 
     /// <summary>The rotation after spinning for a time, at about twice its length; see <see cref="Turned"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion UpdateQuaternion(Quaternion rotation, Vector3 angular_velocity, float deltaTime) =>
         SummedQuaternion(rotation, deltaRotation(angular_velocity, deltaTime) * rotation);
 
@@ -47,20 +46,15 @@ partial class GamePhysics
         if (angle <= SmallestAngle)
             return new(turn, 1);
 
-        (float sin, float cos) = MathF.SinCos(angle);
-        return new(turn * (sin / angle), cos);
+        return new(turn * (MathF.Sin(angle) / angle), MathF.Cos(angle));
     }
 
     public static Quaternion SummedQuaternion(Quaternion a, Quaternion b) => a + b;
 
-    /// <summary><see cref="UpdateQuaternion"/> brought back to unit length.</summary>
+    /// <summary>The turn of <see cref="UpdateQuaternion"/>, at unit length.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Quaternion Turned(Quaternion rotation, Vector3 spin, float time)
-    {
-        Quaternion turned = UpdateQuaternion(rotation, spin, time);
-        float length = turned.Length();
-        return length > SmallestAngle ? turned * (1 / length) : rotation;
-    }
+    public static Quaternion Turned(Quaternion rotation, Vector3 spin, float time) =>
+        Quaternion.Normalize(deltaRotation(spin, time / 2) * rotation);
 
     /// <summary>The spin of a ball that rolls at this velocity.</summary>
     public static Vector3 RollingSpin(Vector3 velocity) => UpCross(velocity) / R;
