@@ -27,7 +27,7 @@ public sealed class HouseAds
         {
             Picture = picture,
             Heading = heading,
-            Footnote = "This is a local stand-in for an ad. Nothing is tracked.",
+            Footnote = "This is a local stand-in for an ad. Nothing leaves this machine.",
             Countdown = rewarded ? RewardedSeconds : InterstitialSeconds,
         });
     }

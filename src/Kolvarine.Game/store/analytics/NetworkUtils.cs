@@ -30,7 +30,7 @@ public static partial class NetworkUtils
     /// <summary>Calls back with the reply, or with false and the error.</summary>
     public static void HttpGet(string url, Action<bool, string> callback)
     {
-        SceneManager.Persistent.StartRoutine(Fetch());
+        MainThreadDispatcher.Enqueue(Fetch());
 
         IEnumerator Fetch()
         {

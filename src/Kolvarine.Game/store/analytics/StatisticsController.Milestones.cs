@@ -3,7 +3,6 @@ namespace Kolvarine.Game.Store;
 // Events that mark how far a player has come: opens, retention, wins, and games and ads by the day and by the lifetime.
 partial class StatisticsController
 {
-    const string FirstOpenTimeKey = "uac_first_open_time";
     const int DaysInWeek = 7;
 
     UAC25Record uac25Record = new();
@@ -25,10 +24,10 @@ partial class StatisticsController
 
     void CheckRetention()
     {
-        int first = Prefs.GetInt(FirstOpenTimeKey, -1);
+        int first = Prefs.GetInt(PrefKeys.FirstOpenTime, -1);
         if (first == -1)
         {
-            Prefs.SetInt(FirstOpenTimeKey, (int)UTCCurrent());
+            Prefs.SetInt(PrefKeys.FirstOpenTime, (int)UTCCurrent());
             return;
         }
 

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace Kolvarine.Game.Store;
@@ -56,7 +54,7 @@ partial class NetworkUtils
     public static string BuildQuery(IEnumerable<KeyValuePair<string, string>> pairs) =>
         buildParamStr(pairs.Select(pair => KeyValuePair.Create(pair.Key, Uri.EscapeDataString(pair.Value))));
 
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) => MD5Encrypt.BuildFileMd5ToString(strToEncrypt);
 
     public static void checkFirstOpenResponseData(Dictionary<string, object?> data)
     {

@@ -12,7 +12,7 @@ sealed class CoinOfferView(Action onBuy) : View
     {
         var offer = new CoinFavorSavedData(type, 0);
         (offerImage.Sprite, discountImage.Sprite) = (CoinOffer.Picture(type), CoinOffer.Discount(type));
-        amount.Text = $"{offer.CoinReward:N0}";
+        amount.Text = FormatNumber.Text(offer.CoinReward);
         priceLabel.SetIap(offer.IapId, offer.Price);
     }
 

@@ -13,8 +13,8 @@ partial class IapBuyPop
         noAdsGroup = Theme.Row(64,
             Theme.Showcase(420, Palette.Gold.Top, Theme.Picture(NoAdOffer.Bundle.Picture, 400)),
             Theme.Column(
-                Theme.Fact("Shop/no_ads", "For ever", Theme.Heading("No ad breaks")).Wide(500),
-                Theme.Fact("UI/coins", "Bonus coins", Theme.Gold($"{NoAdOffer.Bundle.Coins:N0}")).Wide(500),
+                Theme.Fact("Shop/no_ads", "For good", Theme.Heading("No ad breaks")).Wide(500),
+                Theme.Fact("UI/coins", "Bonus coins", Theme.Gold(FormatNumber.Text(NoAdOffer.Bundle.Coins))).Wide(500),
                 Theme.BuyButton(noAdsPrice, OnBuyButtonClick).Sized(500, 116))),
         coinOffer = new CoinOfferView(OnBuyButtonClick),
     ]).Accented(Palette.Amber);

@@ -22,6 +22,6 @@ public sealed class CoinFavorCard : ShopCard
 
     protected override Node Layout() => Frame(Palette.OfferCard, "Special Offer",
             Theme.Stack(offerImage = Theme.Picture(null, 320), discountImage = Theme.Picture(null, 140).Pinned(Anchor.TopRight, -44, -48)),
-            amount = Theme.Gold(size: 60))
-        .Holding(Theme.Pill(countdown).Pinned(Anchor.Top));
+            amount = Theme.Gold(size: 52))
+        .Holding(Theme.Pill(countdown.Wide(250)).Pinned(Anchor.Top, 0, 4));
 }
