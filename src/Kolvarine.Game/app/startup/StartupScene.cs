@@ -12,7 +12,7 @@ public static class StartupScene
     /// <summary>Everything that outlives this scene, in the order in which it wakes.</summary>
     public static IEnumerable<Node> PersistentNodes() =>
     [
-        // TODO: the pass manager.
+        new PoolPassManager(),
         new UIExtension(),
         new MessagingManager(),
         new AppleSignInManager(),

@@ -16,5 +16,9 @@ public sealed class PoolPassInfo
     public PoolPassReward[][] freeReward = [];
     public PoolPassReward[][] premiumReward = [];
 
+    /// <summary>The rewards of one kind: those of the free track first, rank by rank.</summary>
+    public IEnumerable<PoolPassReward> RewardsOf(string type) =>
+        freeReward.Concat(premiumReward).SelectMany(row => row).Where(reward => reward.type == type);
+
     public override string ToString() => Json.Write(this);
 }

@@ -17,5 +17,8 @@ public sealed class PoolPassStaticData
 
     public int MaxRank => NeedPointArray.Length;
 
+    /// <summary>The track counts its rows from 0, so the top rank reads one less than it is.</summary>
+    public string RankText(int rank) => Math.Min(rank, MaxRank - 1).ToString();
+
     public static PoolPassStaticData Load() => Resources.Load<PoolPassStaticData>("PoolPass/PoolPassStaticData");
 }

@@ -21,8 +21,8 @@ public static partial class ApplicationModel
             LocalData.PoolPassSavedInfoList.Add(saved = PoolPassSavedInfoDict[info.passId] = new());
 
         (saved.id, saved.name, saved.localName, saved.endTime) = (info.passId, info.passName, info.localName, info.endTime);
-        saved.cue_info_list = PassItems(info, "cue");
-        saved.avatar_info_list = PassItems(info, "avatar");
+        saved.cue_info_list = PassItems(info, RewardTypes.Cue);
+        saved.avatar_info_list = PassItems(info, RewardTypes.Avatar);
         SetValue(PrefKeys.PoolPassSavedInfoList, LocalData.PoolPassSavedInfoList);
         FreshCurrentPoolPassCue(saved);
         FreshCurrentPoolPassAvatar(saved);
@@ -142,9 +142,7 @@ public static partial class ApplicationModel
 
     static List<PoolPassItemInfo> PassItems(PoolPassInfo info, string type) =>
     [
-        .. info.freeReward.Concat(info.premiumReward)
-            .SelectMany(row => row)
-            .Where(reward => reward.type == type)
+        .. info.RewardsOf(type)
             .DistinctBy(reward => reward.id)
             .Select(reward => new PoolPassItemInfo(reward.id, info.passId, reward.property)),
     ];

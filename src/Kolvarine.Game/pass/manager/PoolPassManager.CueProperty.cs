@@ -1,8 +1,8 @@
 namespace Kolvarine.Game.Pass;
 
-public partial class PoolPassManager
+public sealed partial class PoolPassManager
 {
-    const int CueIdsPerGrade = 1000;
+    public const int CueIdsPerGrade = 1000;
 
     /// <summary>Reads "name|force|aim|spin|time", where each stat is a comma-separated value for every level.</summary>
     /// <exception cref="FormatException">A part is missing or a value is no integer.</exception>
