@@ -8,7 +8,9 @@ public sealed partial class HeadlessGame
         // TODO: go through the real start.
         HeadlessGame game = Bare(options);
         SeasonedPlayer.Create();
+        game.JoinSeason();
         SceneManager.Scene.AddAll(StartupScene.PersistentNodes());
+        game.ReloadPass();
         SceneManager.LoadAsync((int)SceneType.MainScene);
         game.Step(2);
         return game;

@@ -162,18 +162,16 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
         }
 
         LocalStatus.Update();
-        if (StateByClock(LocalStatus) is var due && due != State)
+        if (LocalStatus.State != State && !AwaitsStart(LocalStatus))
         {
-            State = due;
+            State = LocalStatus.State;
             OnPoolPassStateChangeEvent?.Invoke();
         }
     }
 
     /// <summary>A running season that the player has not started is left waiting for <see cref="CheckCurrentStart"/>.</summary>
-    static PoolPassState StateByClock(PoolPassStatus clock) =>
-        clock.State == PoolPassState.InPass && ApplicationModel.GetCurrentPoolPassSavedData() is null
-            ? PoolPassState.WaitPass
-            : clock.State;
+    static bool AwaitsStart(PoolPassStatus clock) =>
+        clock.State == PoolPassState.InPass && ApplicationModel.GetCurrentPoolPassSavedData() is null;
 
     static bool CloseSavedSeason()
     {
@@ -253,7 +251,11 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
     void CheckPoolPassState()
     {
         PoolPassSavedData? saved = ApplicationModel.GetCurrentPoolPassSavedData();
-        State = saved is not null && saved.passId != PassId ? PoolPassState.EndPass : StateByClock(LocalStatus!);
+        if (saved is not null && saved.passId != PassId)
+            State = PoolPassState.EndPass;
+        else
+            State = AwaitsStart(LocalStatus!) ? PoolPassState.WaitPass : LocalStatus!.State;
+
         LocalRank = new PoolPassLocalRank(saved?.rank ?? 1, saved?.point ?? 0);
     }
 }
