@@ -1,6 +1,6 @@
 namespace Kolvarine.Game.Store;
 
-/// <summary>A label for a time that runs out. It may be given the time in every frame; it rewrites itself only when the text changes.</summary>
+/// <summary>A label for a time that runs out. Give it the time in every frame; it rewrites itself only on a change.</summary>
 public class CountdownLabel(TextStyle style, string time_format = "{0}") : Label("", style)
 {
     // A formatter has no text until its value has changed, so it starts on one that is never shown.

@@ -1,6 +1,6 @@
 namespace Kolvarine.Services;
 
-/// <summary>The local store's side of the Apple extras. It has no page of its own and no family accounts, so nothing is ever held up.</summary>
+/// <summary>The local store's Apple extras. It has no page of its own and no family accounts, so nothing is ever held up.</summary>
 public sealed class LocalAppleExtensions(IStoreController store, Func<bool> isOffline) : IAppleExtensions
 {
     public bool SimulateAskToBuy { get; set; }

@@ -79,7 +79,7 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
 
     static LocalizedProduct Describe(Offer? offer) => offer is null
         ? new("", "", "USD", 0, "")
-        : new(offer.Description, offer.Description, "USD", decimal.Parse(offer.Price.TrimStart('$'), CultureInfo.InvariantCulture), offer.Price);
+        : new(offer.Description, offer.Description, "USD", offer.Dollars, offer.Price);
 
     void List(IEnumerable<ProductRequest> products)
     {
@@ -127,5 +127,8 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
 
     sealed record Catalogue(List<Offer> Products);
 
-    sealed record Offer(string Id, string Price, string Description);
+    sealed record Offer(string Id, string Price, string Description)
+    {
+        public decimal Dollars => decimal.Parse(Price.TrimStart('$'), CultureInfo.InvariantCulture);
+    }
 }

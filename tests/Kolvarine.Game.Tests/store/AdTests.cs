@@ -11,7 +11,8 @@ public sealed class AdTests : ManagersTest
     [InlineData("Skip", false, true)]
     [InlineData("Claim reward", true, false)]
     [InlineData("Skip", false, false)]
-    public void A_rewarded_ad_of_either_network_answers_once_and_the_next_is_ready_at_its_close(string choice, bool paid, bool displayHasFill)
+    public void A_rewarded_ad_of_either_network_answers_once_and_the_next_is_ready_at_its_close(
+        string choice, bool paid, bool displayHasFill)
     {
         Game.Services.DisplayAds.HasFill = displayHasFill;
         StartManagers();

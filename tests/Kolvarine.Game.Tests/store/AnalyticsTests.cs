@@ -20,8 +20,10 @@ public sealed class AnalyticsTests : ManagersTest
 
         Assert.Equal(
             [("obtain_coin", $$"""{"coin_num":100,"product_type":"win_match","total":{{total}}}"""), ("tutorial_finish", "")],
-            Events.Where(entry => entry.Name is "obtain_coin" or "goldenshot_refresh" or "tutorial_finish").Select(entry => (entry.Name, entry.Details)));
-        Assert.Contains(new JournalEntry(LocalAnalytics.Properties, "total_coin", $"{total}"), Game.Services.Journal.Read(LocalAnalytics.Properties));
+            Events.Where(entry => entry.Name is "obtain_coin" or "goldenshot_refresh" or "tutorial_finish")
+                .Select(entry => (entry.Name, entry.Details)));
+        Assert.Contains(
+            new JournalEntry(LocalAnalytics.Properties, "total_coin", $"{total}"), Game.Services.Journal.Read(LocalAnalytics.Properties));
     }
 
     [Fact]
@@ -65,7 +67,8 @@ public sealed class AnalyticsTests : ManagersTest
         Assert.Equal(["uac_finish_lv3"], EventNames.Where(name => name.StartsWith("uac_")));
         Assert.Equal(
             ["""{"fb_level":"0"}""", """{"fb_level":"2"}""", """{"fb_level":"4"}""", """{"fb_level":"5"}"""],
-            Game.Services.Journal.Read(LocalAppEvents.Channel).Where(entry => entry.Name == "fb_mobile_level_achieved").Select(entry => entry.Details));
+            Game.Services.Journal.Read(LocalAppEvents.Channel)
+                .Where(entry => entry.Name == "fb_mobile_level_achieved").Select(entry => entry.Details));
     }
 
     [Fact]
@@ -116,6 +119,7 @@ public sealed class AnalyticsTests : ManagersTest
         for (int i = 0; i < Journal.Capacity + 5; i++)
             Game.Services.Journal.Record("test", $"{i}");
 
-        Assert.Equal(Enumerable.Range(5, Journal.Capacity).Select(i => $"{i}"), Game.Services.Journal.Read("test").Select(entry => entry.Name));
+        Assert.Equal(
+            Enumerable.Range(5, Journal.Capacity).Select(i => $"{i}"), Game.Services.Journal.Read("test").Select(entry => entry.Name));
     }
 }

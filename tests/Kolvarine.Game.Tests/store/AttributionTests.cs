@@ -59,7 +59,9 @@ public sealed class AttributionTests : ManagersTest
 
         Assert.Equal(["session", "session", "ad_revenue"], Postbacks.Select(entry => entry.Name));
         var last = Json.Read<Dictionary<string, string>>(Postbacks[^1].Details)!;
-        Assert.Equal(("0.5", "ab-12", "spring&event=forged", "1700000000"), (last["value"], last["aid"], last["campaign_id"], last["install_ts"]));
+        Assert.Equal(
+            ("0.5", "ab-12", "spring&event=forged", "1700000000"),
+            (last["value"], last["aid"], last["campaign_id"], last["install_ts"]));
     }
 
     [Fact]

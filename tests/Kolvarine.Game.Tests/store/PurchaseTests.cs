@@ -30,7 +30,7 @@ public sealed class PurchaseTests : ManagersTest
         Assert.All(asked, item => Assert.Equal($"${item.Price}", ZNTAInAppPurchasing.GetProductWithId(item.Id)?.Localized.PriceText));
         Assert.Equal(
             [ProductIds.RemoveAds, ProductIds.RemoveAdsFavor],
-            ZNTAInAppPurchasing.GetAllIAPProducts().Where(product => product.Type != StoreProductType.Consumable).Select(product => product.Id));
+            ZNTAInAppPurchasing.GetAllIAPProducts().Where(item => item.Type != StoreProductType.Consumable).Select(item => item.Id));
         Assert.All(stock.CoinPacks.Concat(stock.CashPacks), pack => Assert.Equal(
             $"{pack.number}", Regex.Replace(Purchases.GetIAPProductById(pack.id)!.Description!, @"\D", "")));
     }
@@ -120,7 +120,8 @@ public sealed class PurchaseTests : ManagersTest
     [Fact]
     public void The_owned_list_keeps_its_stored_form_and_its_products_stay_in_the_catalogue()
     {
-        const string Six = """ "Name":"Old","Id":"old","Type":1,"Price":"$1","Description":null,"StoreSpecificIds":[{"store":3,"id":"a"}] """;
+        const string Six =
+            """ "Name":"Old","Id":"old","Type":1,"Price":"$1","Description":null,"StoreSpecificIds":[{"store":3,"id":"a"}] """;
         ZNTAInAppPurchasing.FreshOwnedProducts(
             [new StoreProduct("Old", "old", StoreProductType.NonConsumable, "$1", null, [new(StoreKind.AppleAppStore, "a")])]);
         ZNTAInAppPurchasing.FreshOwnedProducts([]);

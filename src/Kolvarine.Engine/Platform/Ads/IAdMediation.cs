@@ -1,6 +1,6 @@
 namespace Kolvarine.Engine.Platform;
 
-/// <summary>The ad-mediation service: it keeps each placement filled from whichever network has an ad. It answers on the main thread.</summary>
+/// <summary>The ad-mediation service: it fills each placement from whichever network has an ad. It answers on the main thread.</summary>
 public interface IAdMediation
 {
     /// <summary>Raised with the unit's name.</summary>
@@ -25,7 +25,8 @@ public interface IAdMediation
 }
 
 /// <summary>What the game lends the mediation service.</summary>
-public sealed record AdHooks(IAdPlatform Platform, Action<string, Dictionary<string, object>> LogEvent, Func<string> NetState, string Country);
+public sealed record AdHooks(
+    IAdPlatform Platform, Action<string, Dictionary<string, object>> LogEvent, Func<string> NetState, string Country);
 
 /// <summary>The mediation service's way to the ad networks, each of which is a numbered channel.</summary>
 public interface IAdPlatform

@@ -1,6 +1,6 @@
 namespace Kolvarine.Game.Store;
 
-/// <summary>Whether a rewarded-ad button has an ad to show. Each question is an analytics event, so the answer is kept for a while.</summary>
+/// <summary>Whether a rewarded-ad button has an ad. Each question is an analytics event, so the answer is kept for a while.</summary>
 public sealed class VideoStatus(string ad_position) : Component
 {
     bool isAdReady;

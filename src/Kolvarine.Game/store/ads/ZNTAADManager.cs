@@ -1,6 +1,6 @@
 namespace Kolvarine.Game.Store;
 
-/// <summary>Owns the ad back-end and turns its events into one callback for each ad shown. A position is only a label for analytics.</summary>
+/// <summary>Owns the ad back-end and turns its events into one callback for each ad shown. Positions are analytics labels.</summary>
 public sealed partial class ZNTAADManager : Node
 {
     public const string INTER_DEFAULT = "main_inter";

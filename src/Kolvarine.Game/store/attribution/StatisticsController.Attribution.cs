@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kolvarine.Game.Store;
 
 // Where the install came from: the first-open report, the video network's postbacks and campaign links.
@@ -98,7 +96,8 @@ partial class StatisticsController
 
     void PostRevenue(float total)
     {
+        string value = FormattableString.Invariant($"{total}");
         if (CameFromVideoNetwork)
-            LogOrvelEvent(new() { ["event"] = "ad_revenue", ["value"] = total.ToString(CultureInfo.InvariantCulture), ["currency"] = "USD" });
+            LogOrvelEvent(new() { ["event"] = "ad_revenue", ["value"] = value, ["currency"] = "USD" });
     }
 }

@@ -32,7 +32,8 @@ partial class ZNTAInAppPurchasing
 
     public static StoreListing? GetProduct(StoreProduct? product) => ListingOf(product, CannotGetProduct);
 
-    public static StoreListing? GetProduct(string productName) => Named(productName, CannotGetProduct) is { } found ? GetProduct(found) : null;
+    public static StoreListing? GetProduct(string productName) =>
+        Named(productName, CannotGetProduct) is { } found ? GetProduct(found) : null;
 
     public static StoreListing? GetProductWithId(string productId) =>
         WithId(productId, CannotGetProduct) is { } found ? GetProduct(found) : null;
@@ -132,7 +133,8 @@ partial class ZNTAInAppPurchasing
     static StoreProduct? Named(string name, string failure) =>
         GetIAPProductByName(name) ?? NotFound($"{failure}: not found product with name: {name}");
 
-    static StoreProduct? WithId(string id, string failure) => GetIAPProductById(id) ?? NotFound($"{failure}: not found product with id: {id}");
+    static StoreProduct? WithId(string id, string failure) =>
+        GetIAPProductById(id) ?? NotFound($"{failure}: not found product with id: {id}");
 
     static StoreProduct? NotFound(string line)
     {

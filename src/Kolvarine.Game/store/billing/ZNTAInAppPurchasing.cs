@@ -57,7 +57,8 @@ public sealed partial class ZNTAInAppPurchasing : Component
             Builder.PromotionalPurchaseInterceptor = OnApplePromotionalPurchase;
 
         IStoreBilling billing = Host.Get<IStoreBilling>();
-        if (Platform == DevicePlatform.Android && Settings is { TargetAndroidStore: TargetAndroidStore.AmazonAppStore, AmazonSandboxTesting: true })
+        bool isAmazon = Platform == DevicePlatform.Android && Settings.TargetAndroidStore == TargetAndroidStore.AmazonAppStore;
+        if (isAmazon && Settings.AmazonSandboxTesting)
             billing.WriteAmazonSandboxFile(Builder.Products);
 
         billing.Initialize(sStoreListener, Builder);

@@ -81,13 +81,14 @@ public sealed partial class CoinTimeAdInARowGroup : View
         if (data is null)
             return;
 
-        if (data.timer.RestTime > 0)
+        // A badge may have noticed the new day first and reset the chain already.
+        if (data.timer.RestTime > 0 && data.Index >= card_index)
         {
             time_text.Show(data.timer.RestTime);
             return;
         }
 
-        ApplicationModel.InArrowDataReset(data);
+        ApplicationModel.CheckInArrowDataReset(data);
         FreshStatus();
         EventManager.OnAdTotalCountChange();
     }

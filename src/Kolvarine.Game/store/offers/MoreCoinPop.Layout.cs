@@ -20,6 +20,7 @@ partial class MoreCoinPop
             Theme.Picture("UI/gift", 84),
             Theme.Strong("Or pick up some coins for free"),
             Theme.Spring(),
-            Theme.Button("Free Rewards", ButtonKind.Rare, OnADBtnClick).Compact(300)).Filling()).Padded((Theme.Gap, 16)).At(Anchor.FillWidth),
+            Theme.Button("Free Rewards", ButtonKind.Rare, OnADBtnClick).Compact(300)).Filling())
+            .Padded((Theme.Gap, 16)).At(Anchor.FillWidth),
     ]);
 }

@@ -186,7 +186,8 @@ public sealed class ZNTAIAPCustomManager : Node
         if (!IsInitialized())
             return;
 
-        StoreProduct[] lasting = Array.FindAll(ZNTAInAppPurchasing.GetAllIAPProducts(), item => item.Type == StoreProductType.NonConsumable);
+        StoreProduct[] lasting =
+            Array.FindAll(ZNTAInAppPurchasing.GetAllIAPProducts(), item => item.Type == StoreProductType.NonConsumable);
         StoreOwned([.. lasting.Where(ZNTAInAppPurchasing.IsProductOwned)]);
 
         nonConsumables.OnStart();

@@ -14,7 +14,9 @@ public sealed class IapCard(CurrencyPack pack) : ShopCard
     {
         Name = pack.title;
         Panel frame = Frame(pack.is_coin ? Palette.CoinCard : Palette.CashCard, pack.title, Theme.Picture(pack.icon, 320),
-            Theme.Row(12, Theme.Picture(pack.is_coin ? "UI/coin" : "UI/cash", 56), Theme.Gold(FormatNumber.Text(pack.number), 52).AtMost(240)));
+            Theme.Row(12,
+                Theme.Picture(pack.is_coin ? "UI/coin" : "UI/cash", 56),
+                Theme.Gold(FormatNumber.Text(pack.number), 52).AtMost(240)));
         return pack.tag is null ? frame : frame.Holding(Theme.Tag(pack.tag, Palette.Danger).Pinned(Anchor.Top));
     }
 
