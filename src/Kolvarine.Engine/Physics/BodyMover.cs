@@ -5,6 +5,9 @@ namespace Kolvarine.Engine.Physics;
 /// <summary>Moves the bodies through one step, impact by impact. A body that hits something stays there for the rest of the step.</summary>
 sealed class BodyMover(ContactReporter reporter)
 {
+    /// <summary>Bodies whose velocities differ by less than this travel together.</summary>
+    const float SlowestClosing = 1e-6f;
+
     readonly List<Mover> movers = [];
     readonly List<(float Directness, int First, int Second)> meetings = [];
 
@@ -69,7 +72,7 @@ sealed class BodyMover(ContactReporter reporter)
     {
         Vector2 closing = a.Velocity - b.Velocity;
         float speed = closing.Length();
-        return speed > 0 && a.Meets(b)
+        return speed > SlowestClosing && a.Meets(b)
             ? Sweep.ToCircle(b.Position - a.Position, closing / speed, a.Radius + b.Radius) / speed
             : float.PositiveInfinity;
     }

@@ -81,6 +81,17 @@ public sealed class BallModelTests : TableTest
     }
 
     [Fact]
+    public void A_vanishing_nudge_does_not_wake_a_resting_ball()
+    {
+        BallStatus resting = Simulated(Vector3.Zero);
+        Advance(resting);
+
+        GamePhysics.CollisionBallStatus(resting, Simulated(Vector3.UnitX * 1e-9f), Vector3.UnitX);
+
+        Assert.Equal(RigidState.stationary, resting.state);
+    }
+
+    [Fact]
     public void A_cushion_returns_a_square_hit_slower_and_rolling_away()
     {
         BallStatus ball = Simulated(-Vector3.UnitX);

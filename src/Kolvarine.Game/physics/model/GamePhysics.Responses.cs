@@ -6,6 +6,9 @@ partial class GamePhysics
     const float CushionRestitution = 0.85f;
     const float SlowestCue = 1e-5f;
 
+    /// <summary>Without a least speed, the balls of a cluster can wake each other for ever with ever smaller nudges.</summary>
+    const float SlowestApproach = 1e-6f;
+
     static float Inertia => 0.4f * m * R * R;
 
     /// <param name="contactNormal">The unit vector from the second ball's centre towards the first's.</param>
@@ -96,7 +99,7 @@ partial class GamePhysics
     {
         float approach = Vector3.Dot(normal, velocity2) - Vector3.Dot(normal, velocity1);
         passed = normal * approach;
-        return approach > 0;
+        return approach > SlowestApproach;
     }
 
     /// <summary>The nose meets the ball above its centre, so it presses the ball into the cloth as well.</summary>
