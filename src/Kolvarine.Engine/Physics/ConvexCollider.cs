@@ -55,6 +55,11 @@ public class ConvexCollider : Collider
             float along = Sweep.Dot(offset + direction * distance, edge.Tangent);
             if (along >= 0 && along <= edge.Length)
                 return distance;
+
+            // A shallow path can slip past a corner by a hair. It meets the edge where that begins.
+            float further = (Math.Clamp(along, 0, edge.Length) - along) / Sweep.Dot(direction, edge.Tangent);
+            if (further > 0 && further * closing <= Sweep.Tolerance)
+                return distance + further;
         }
 
         return CastAtCorners(origin, direction, radius);

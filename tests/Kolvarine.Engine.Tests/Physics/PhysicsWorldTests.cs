@@ -34,6 +34,19 @@ public sealed class PhysicsWorldTests : EngineTest
     }
 
     [Fact]
+    public void A_shallow_cast_never_slips_in_at_a_corner()
+    {
+        AddWall();
+        for (int i = -100; i <= 100; i++)
+        {
+            var path = new Ray(new(0.899f + i * 2e-7f, 0, -0.7f), new(0.005f, 0, 1));
+
+            Assert.True(PhysicsWorld.SphereCast(path, Radius, out CastHit hit, 2));
+            Assert.Equal(0.2f, hit.Distance, 0.005f);
+        }
+    }
+
+    [Fact]
     public void A_cast_heeds_masks_triggers_and_every_change_since_the_last()
     {
         Collider wall = AddWall();
