@@ -46,6 +46,11 @@ public static partial class Theme
         return Picture("UI/star", side).Holding(number.Wide(side * 0.56f).At(0, -side * 0.04f));
     }
 
+    /// <summary>A glyph on a glowing disc, to head a dialog that has no reward to show.</summary>
+    public static Panel Emblem(string icon, Gradient fill, float side = 168) =>
+        new Panel(PanelStyles.Tag(fill) with { EdgeWidth = 6, Shadow = 36, ShadowColor = fill.Top.WithAlpha(0.5f), ShadowDrop = 0 })
+            .Sized(side).Holding(Icon(icon, side * 0.56f));
+
     /// <summary>A golden banner with a title on it.</summary>
     public static Element Ribbon(Label title, float width = 900)
     {

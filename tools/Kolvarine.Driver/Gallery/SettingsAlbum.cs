@@ -5,6 +5,14 @@ sealed class SettingsAlbum : Album
 {
     protected override IEnumerable<Pose> Poses =>
     [
+        Pose.Pop("PlayerProfile"),
+        Pose.Pop("PlayerSkinPop"),
+        Pose.Pop("RingsPopup"),
+        Pose.Pop("SettingPop"),
+        Pose.Pop("DeleteAccountConfirmPop"),
+        Pose.Pop("DeleteAccountCancelPop"),
+        Pose.Pop("DeleteAccountCancelRightPop"),
+        Pose.Pop("AdRewardPop"),
         Pose.Pop("QuitGameConfirmPop"),
     ];
 }

@@ -56,6 +56,13 @@ public abstract class UIPopBase : ScreenBase
     /// <summary>Adds an action that runs once, after the next dismissal.</summary>
     public void AddAfterDissmissCallback(Action<Dictionary<string, object>?> callback) => _afterDissMissCallback += callback;
 
+    /// <summary>What a button does that opens another pop over this one.</summary>
+    protected static void OpenWithClick(string pop)
+    {
+        PopupManager.Instance.ShowPop(pop);
+        SoundPlayer.PlayClick();
+    }
+
     /// <summary>Asks the manager to dismiss this pop.</summary>
     protected bool Close(Action? afterDismiss = null) => PopupManager.Instance.DismissPop(Name, afterDismiss: afterDismiss);
 
