@@ -46,5 +46,8 @@ public static class Palette
     /// <summary>A tint for what is locked or not in play.</summary>
     public static readonly Color Dimmed = Color.Hex(0x7c86a0);
 
+    /// <summary>A tint for what stands a little further back.</summary>
+    public static readonly Color Shaded = Color.Hex(0xb4bcd0);
+
     public static readonly Color[] Festive = [Gold.Top, Danger.Top, Primary.Top, Secondary.Top, Rare.Top, Color.White];
 }
