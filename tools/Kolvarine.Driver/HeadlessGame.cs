@@ -10,8 +10,8 @@ public sealed partial class HeadlessGame : IDisposable
     static readonly TimeSpan frameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     readonly GameOptions options;
-    readonly bool launches;
     readonly List<Exception> faults = [];
+    bool launches;
     int starts;
 
     HeadlessGame(GameOptions options, bool launches)

@@ -25,6 +25,9 @@ public static partial class Theme
     public static Panel Toast(Label text) =>
         Surface(PanelStyles.Pill with { Edge = Palette.Gold.Top, EdgeWidth = 3, Shadow = 28 }, [text]).Padded((64, 28));
 
+    /// <summary>A notice with a tail that points down.</summary>
+    public static Element Bubble(Label text) => Column(-4, Toast(text), Picture("UI/bubble_tail", 56, 36));
+
     /// <summary>A picture, a quiet caption and a value, in a well.</summary>
     public static Panel Fact(Sprite picture, string caption, Label value) => Well(
         Row(20, Picture(picture, 80), LeftColumn(0, Quiet(caption), value.Aligned(Align.Start))).At(Anchor.Left)).Padded((Gap, 16));

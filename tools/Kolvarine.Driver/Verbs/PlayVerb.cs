@@ -22,7 +22,16 @@ sealed class PlayVerb : Verb
         using HeadlessGame game = arguments.GetValue(home) ? HeadlessGame.AtHome(options) : HeadlessGame.Launch(options);
         game.Step();
         new Script(game, Console.Out).Run(lines);
-        return new Outcome(new { scene = game.Scene, window = game.Window, pops = game.Pops });
+        return new Outcome(new
+        {
+            scene = game.Scene,
+            window = game.Window,
+            pops = game.Pops,
+            coins = ApplicationModel.GetCurrentCoin(),
+            cash = ApplicationModel.GetCurrentCash(),
+            level = ApplicationModel.GetCurrentExp().Level,
+            games = ApplicationModel.GetGameRecordData().GameCount,
+        });
     }
 
     static string[] Read(string path) => path switch

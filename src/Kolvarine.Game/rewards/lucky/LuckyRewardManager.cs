@@ -3,6 +3,8 @@ namespace Kolvarine.Game.Rewards;
 // TODO: the timed offer.
 public static class LuckyRewardManager
 {
+    public static bool CheckPopShow() => false;
+
     public static void MarkDayCashComsume(int cash)
     {
     }

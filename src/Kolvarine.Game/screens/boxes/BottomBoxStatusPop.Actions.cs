@@ -7,7 +7,7 @@ partial class BottomBoxStatusPop
     const int ShopCashPage = 1;
     const string Origin = "victorybox_unlock";
 
-    bool CanSpeedUp => TimeBoxData.GetUnlockCash(current_unlock_rest) > 0;
+    bool CanSpeedUp => boxData.GetUnlockCash(current_unlock_rest) > 0;
 
     public void OnStartBtnClick()
     {
@@ -37,7 +37,7 @@ partial class BottomBoxStatusPop
         if (boxStatus is not { } box)
             return;
 
-        int price = TimeBoxData.GetUnlockCash(box.IsUnlockingStatus ? current_unlock_rest : boxData.OpenTime);
+        int price = boxData.GetUnlockCash(box.IsUnlockingStatus ? current_unlock_rest : boxData.OpenTime);
         if (box.IsReady)
             OpenForFree(box);
         else if (ApplicationModel.CanReduceCash(price))

@@ -123,7 +123,7 @@ public sealed partial class BottomBoxStatusPop : UIPopBase
     {
         unlock_time = new FormatShortTime(unlocking.UnlockRest);
         rest_time_text.Text = unlock_time.current!;
-        int price = TimeBoxData.GetUnlockCash(isThisBox ? current_unlock_rest : boxData.OpenTime);
+        int price = boxData.GetUnlockCash(isThisBox ? current_unlock_rest : boxData.OpenTime);
         buy_cash_text.Text = price.ToString();
         if (isThisBox && price > 0)
             speedupButton.TryShow();
@@ -154,7 +154,7 @@ public sealed partial class BottomBoxStatusPop : UIPopBase
             return;
 
         rest_time_text.Text = unlock_time.current!;
-        buy_cash_text.Text = TimeBoxData.GetUnlockCash(rest).ToString();
+        buy_cash_text.Text = boxData.GetUnlockCash(rest).ToString();
         Log.Info($"rest_time_text.text {rest_time_text.Text}");
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class TierBoxCard : View
         }
         else if (dynamic_format_time.Change(unlock_rest))
         {
-            ShowCountdown(dynamic_format_time);
+            ShowCountdown(Status, dynamic_format_time);
         }
     }
 
@@ -118,14 +118,14 @@ public sealed partial class TierBoxCard : View
         }
         else if (unlock_rest > 0)
         {
-            ShowCountdown(dynamic_format_time = new FormatShortTime(unlock_rest));
+            ShowCountdown(box, dynamic_format_time = new FormatShortTime(unlock_rest));
         }
     }
 
-    void ShowCountdown(FormatShortTime time)
+    void ShowCountdown(TierBoxStatus box, FormatShortTime time)
     {
         time_time_text.Text = time.current!;
-        time_cash_text.Text = $"{TimeBoxData.GetUnlockCash(unlock_rest)}<sprite index=1>";
+        time_cash_text.Text = $"{ApplicationModel.GetTimeBoxData(box.BoxId).GetUnlockCash(unlock_rest)}<sprite index=1>";
     }
 
     void onUnlockTimeFresh()

@@ -13,6 +13,12 @@ public static class LeagueManager
     {
     }
 
+    public static bool HasLocalInfo() => false;
+
+    public static LeagueInfo? GetLocalLeagueInfo() => null;
+
+    public static long GetLocalLeagueRestTime() => 0;
+
     public static bool IsLocalLeagueInSettle() => false;
 
     public static bool NeedFreshLocalLeagueInfo(bool check_score) => false;

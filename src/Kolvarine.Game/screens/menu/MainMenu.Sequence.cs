@@ -42,7 +42,7 @@ partial class MainMenu
             || !ApplicationModel.TryGetCueSkinDataById(ApplicationModel.TimeCueId, out CueSkinData? cue))
             return "";
 
-        if (cue.save_data is { UseEndTime: not 0 } trial)
+        if (cue.saveData is { UseEndTime: not 0 } trial)
             return IsTimeUpNoticeDue(trial.UseEndTime - TimeUtils.UTCCurrent()) ? "TimeUpCuePop" : "";
 
         Log.Info("timeCue Trail Check");

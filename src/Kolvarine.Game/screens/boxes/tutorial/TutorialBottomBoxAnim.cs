@@ -51,8 +51,8 @@ public sealed class TutorialBottomBoxAnim : View
         Theme.Glow(620, Palette.Gold.Top.WithAlpha(0.7f))
             .Pinned(Anchor.Bottom, VictoryBoxes.SlotX(BoxTutorial.Slot), VictoryBoxes.SlotTop - VictoryBoxes.SlotHeight / 2),
         card = VictoryBoxes.CreateSlotCard(BoxTutorial.Slot).Holding(BoxTutorial.PointingHand().At(30, 70)),
-        text_trans = Theme.Toast(text = Theme.Heading())
-            .At(Anchor.Bottom, VictoryBoxes.SlotX(BoxTutorial.Slot), VictoryBoxes.SlotTop + 56)
+        text_trans = Theme.Bubble(text = Theme.Heading())
+            .At(Anchor.Bottom, VictoryBoxes.SlotX(BoxTutorial.Slot), VictoryBoxes.SlotTop + 24)
             .Pulsing(1.04f));
 
     protected override void Update()
