@@ -18,7 +18,7 @@ public static class KolvarineGame
 
         SceneManager.Register((int)SceneType.EightBallScene, EightBallScene.Build);
 
-        // TODO: the tutorial scene.
+        SceneManager.Register((int)SceneType.TutorialScene, Tutorial.BuildScene);
 
         // TODO: the Lucky Shot scene.
     }

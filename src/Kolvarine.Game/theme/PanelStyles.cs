@@ -13,6 +13,9 @@ public static class PanelStyles
     /// <summary>A golden frame to lay over the chosen card.</summary>
     public static readonly PanelStyle Selection = new(Color.Clear, 26) { Edge = Palette.Gold.Top, EdgeWidth = 6 };
 
+    /// <summary>A white speech bubble.</summary>
+    public static readonly PanelStyle Bubble = new(Color.White, 26) { Shadow = 18 };
+
     public static PanelStyle Button(Gradient fill) => new(fill, 24) { Lip = 8, Gloss = 0.32f, Shadow = 10 };
 
     /// <summary>A card in a colour of its own.</summary>

@@ -1,26 +1,18 @@
 namespace Kolvarine.Game.Match;
 
-/// <summary>A speech bubble that pops up for a few seconds. Its pivot is the tip of its tail.</summary>
-public sealed class TutorialTips(string text) : View
+/// <summary>A hint of the home screens. It stays active and is unseen until it is asked for.</summary>
+/// <param name="tail">The point of the bubble's edge that points at the subject.</param>
+public sealed class TutorialTips(string text, Anchor tail) : TipBubble(text, tail)
 {
-    const float PopSeconds = 0.2f;
-    const float StaySeconds = 6;
-
+    /// <param name="callback">Runs when the bubble has gone again.</param>
     public void ShowTips(Action? callback = null)
     {
-        this.KillTweens();
-        this.Faded(1).Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).OnComplete(() =>
-            this.ScaleTo(0, PopSeconds).Delayed(StaySeconds).OnComplete(() =>
-            {
-                Alpha = 0;
-                callback?.Invoke();
-            }));
-    }
-
-    protected override Node Layout()
-    {
-        (Pivot, IgnoresPointer) = (new Vector2(0.5f, 0), true);
-        return Theme.Bubble(Theme.Heading(text));
+        Alpha = 1;
+        PopUp(delay: 0, () =>
+        {
+            Alpha = 0;
+            callback?.Invoke();
+        });
     }
 
     protected override void OnEnable() => Alpha = 0;

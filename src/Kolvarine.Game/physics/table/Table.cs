@@ -47,6 +47,9 @@ public sealed class Table : Spatial
     /// <summary>Whether the table puts on the skin of the tier being played. If not, its scene gives it one.</summary>
     public bool IsTierTabe { get; init; } = true;
 
+    /// <summary>Whether potted balls roll out beside the table, where the screen has room for that.</summary>
+    public bool HasReturnRail { get; init; } = true;
+
     public Node? current_table { get; private set; }
 
     /// <summary>A member of the <c>Table</c> family, laid where the cloth is. Its holes are clear, so balls show in the pockets.</summary>
@@ -84,6 +87,6 @@ public sealed class Table : Spatial
     IEnumerator ShowRailIfItFits()
     {
         yield return null;
-        dropPath.Active = (float)Screen.Width / Screen.Height >= NarrowestRailAspect;
+        dropPath.Active = HasReturnRail && (float)Screen.Width / Screen.Height >= NarrowestRailAspect;
     }
 }
