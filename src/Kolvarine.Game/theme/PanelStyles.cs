@@ -13,8 +13,8 @@ public static class PanelStyles
     /// <summary>A golden frame to lay over the chosen card.</summary>
     public static readonly PanelStyle Selection = new(Color.Clear, 26) { Edge = Palette.Gold.Top, EdgeWidth = 6 };
 
-    /// <summary>A white speech bubble.</summary>
-    public static readonly PanelStyle Bubble = new(Color.White, 26) { Shadow = 18 };
+    /// <summary>A toast or a speech bubble.</summary>
+    public static readonly PanelStyle Notice = Pill with { Edge = Palette.Gold.Top, EdgeWidth = 3, Shadow = 28 };
 
     public static PanelStyle Button(Gradient fill) => new(fill, 24) { Lip = 8, Gloss = 0.32f, Shadow = 10 };
 

@@ -17,9 +17,6 @@ public static class TextStyles
 
     public static TextStyle Small => Bold(22);
 
-    /// <summary>Dark, for a speech bubble.</summary>
-    public static TextStyle Bubble => Plain(30, Palette.Panel.Bottom) with { Weight = FontWeight.Bold };
-
     public static TextStyle Heavy(float size) => Bold(size) with { Weight = FontWeight.ExtraBold };
 
     public static TextStyle Bold(float size) => Plain(size, Palette.Text) with { Weight = FontWeight.Bold, Shadow = Palette.TextShadow };

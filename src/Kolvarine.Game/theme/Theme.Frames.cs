@@ -22,8 +22,7 @@ public static partial class Theme
     public static Panel Pill(params Node[] content) => Surface(PanelStyles.Pill, content).Padded((Gap, 8));
 
     /// <summary>A passing notice that stands out on any screen.</summary>
-    public static Panel Toast(Label text) =>
-        Surface(PanelStyles.Pill with { Edge = Palette.Gold.Top, EdgeWidth = 3, Shadow = 28 }, [text]).Padded((64, 28));
+    public static Panel Toast(Label text) => Surface(PanelStyles.Notice, [text]).Padded((64, 28));
 
     /// <summary>A notice with a tail that points down.</summary>
     public static Element Bubble(Label text) => Column(-4, Toast(text), Picture("UI/bubble_tail", 56, 36));

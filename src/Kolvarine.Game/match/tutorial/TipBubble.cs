@@ -1,21 +1,22 @@
 namespace Kolvarine.Game.Match;
 
-/// <summary>A speech bubble whose tail points at something. It is placed, and grows, from the tail's side.</summary>
+/// <summary>A speech bubble whose tail points at something. It is placed, and grows, from the tail's tip.</summary>
 public class TipBubble : Element
 {
     const float PopSeconds = 0.2f;
     const float StaySeconds = 6;
-    const float WidestText = 460;
-    const float TailSide = 44;
+    const float TailLength = 32;
 
-    /// <param name="tail">A point on the bubble's edge.</param>
+    /// <param name="tail">The point of the bubble's edge where the tail's tip lies.</param>
     public TipBubble(string text, Anchor tail)
     {
         (Pivot, IgnoresPointer) = (tail.Middle, true);
         float turn = tail.Middle switch { { Y: 0 } => 0, { Y: 1 } => 180, { X: 0 } => -90, _ => 90 };
-        Frame = Add(new Panel(PanelStyles.Bubble).Filling().Floating().Holding(
-            Theme.Picture("Match/Controls/bubble_tail", TailSide).Pinned(tail).Rotated(turn)));
-        Add(new Label(text, TextStyles.Bubble) { Wraps = true, MaxWidth = WidestText }.Spaced((28, 20)));
+        Insets tailRoom = tail.Middle.Y is 0 or 1 ? (0, TailLength) : (TailLength, 0);
+        Frame = Add(Theme.Layer(
+            new Panel(PanelStyles.Notice with { Radius = 32 }).Filling(tailRoom),
+            Theme.Picture("UI/bubble_tail", 56, 36).Pinned(tail).Pivoted(0.5f, 0).Rotated(turn)));
+        Add(Theme.Stack(Theme.Text(text, 34)).Padded((36, 22)).Spaced(tailRoom));
     }
 
     /// <summary>The bubble without its text, so that it can be mirrored.</summary>

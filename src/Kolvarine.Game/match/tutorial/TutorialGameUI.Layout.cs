@@ -3,13 +3,13 @@ namespace Kolvarine.Game.Match;
 partial class TutorialGameUI
 {
     /// <summary>Just under the player panels.</summary>
-    const float HeaderFoot = 384;
+    const float HeaderFoot = 408;
 
     readonly TipBubble hitTargetTips = new("These are your balls.\nAlways hit one of them first!", Anchor.Top);
     readonly TipBubble hitEighTips = new("Only the 8-ball is left.\nPot it to win!", Anchor.Top);
     readonly TipBubble dragRotateTips = new("Drag this wheel\nto fine-tune your aim.", Anchor.Left);
     readonly TipBubble spinChangeTips = new("Tap here to put spin\non the cue ball.", Anchor.Left);
-    readonly TipBubble changeSideTips = new("You can move the power bar\nto the other side in here.", Anchor.Point(0.11f, 1));
+    readonly TipBubble changeSideTips = new("You can move the power bar\nto the other side in here.", Anchor.Point(0.1f, 1));
 
     public TutorialGameUI() => (Anchor, SortOrder) = (Anchor.Fill, CanvasOrder.Hud + 1);
 

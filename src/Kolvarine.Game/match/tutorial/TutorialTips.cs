@@ -1,8 +1,7 @@
 namespace Kolvarine.Game.Match;
 
-/// <summary>A hint of the home screens. It stays active and is unseen until it is asked for.</summary>
-/// <param name="tail">The point of the bubble's edge that points at the subject.</param>
-public sealed class TutorialTips(string text, Anchor tail) : TipBubble(text, tail)
+/// <summary>A hint of the home screens, over its subject. It stays active and is unseen until it is asked for.</summary>
+public sealed class TutorialTips(string text) : TipBubble(text, Anchor.Bottom)
 {
     /// <param name="callback">Runs when the bubble has gone again.</param>
     public void ShowTips(Action? callback = null)
