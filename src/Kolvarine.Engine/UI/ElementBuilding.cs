@@ -86,6 +86,12 @@ public static class ElementBuilding
             return element;
         }
 
+        public T Clipped(float radius = 0)
+        {
+            (element.Clips, element.ClipRadius) = (true, radius);
+            return element;
+        }
+
         public T Blocking()
         {
             element.BlocksPointer = true;

@@ -1,10 +1,10 @@
 namespace Kolvarine.Game.Store;
 
 /// <summary>A label for a time that runs out. Give it the time in every frame; it rewrites itself only on a change.</summary>
-public class CountdownLabel(TextStyle style, string time_format = "{0}") : Label("", style)
+public class CountdownLabel(TextStyle style, string time_format = "{0}", FormatTime? formatter = null) : Label("", style)
 {
     // A formatter has no text until its value has changed, so it starts on one that is never shown.
-    readonly FormatTime format_time = new(-1);
+    readonly FormatTime format_time = formatter ?? new(-1);
 
     public void Show(long seconds)
     {
