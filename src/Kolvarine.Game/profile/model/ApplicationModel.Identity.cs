@@ -131,7 +131,7 @@ public static partial class ApplicationModel
             ? WebDataController.LoadTextureSprite(account.union_platform, account.union_id)
             : null;
 
-    static string GuestName(string? uid) =>
+    public static string GuestName(string? uid) =>
         string.IsNullOrEmpty(uid) ? "Guest" : $"Guest_{uid[Math.Max(0, uid.Length - GuestSuffixLength)..]}";
 
     static void SaveIdentity() => SetValue(PrefKeys.PlayerModifyData, ModifyData);

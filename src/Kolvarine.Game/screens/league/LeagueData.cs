@@ -32,4 +32,7 @@ public sealed class LeagueData
 
     /// <summary>The medal shown where no particular rank is meant.</summary>
     public Sprite medal_default => league_medals[3];
+
+    /// <summary>The coin multiplier and any extra pieces, with their inline pictures.</summary>
+    public string PerkText() => $"x{perk_coin_rate}<sprite index=0>" + (perk_piece > 0 ? $" +{perk_piece}<sprite index=2>" : "");
 }

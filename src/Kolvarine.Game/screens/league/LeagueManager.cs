@@ -1,25 +1,64 @@
 namespace Kolvarine.Game.Screens;
 
-// TODO: the cache of the server's league record.
+/// <summary>The server's last answer about the player's league, and the rules for when it is too old. Nothing of it is saved.</summary>
 public static class LeagueManager
 {
-    public static int GetLeagueIdByReward() => -1;
+    /// <summary>In real seconds, like every time here: setting the device's clock does not age the answer.</summary>
+    public const float LocalLeagueFreshTime = 600;
+
+    static LeagueInfo? local_league_info;
+    static float local_league_info_resp_time;
+    static int local_league_random_seed;
+    static bool local_league_score_dirty;
+
+    static float Age => Time.Real - local_league_info_resp_time;
 
     public static void SetLocalLeagueInfo(LeagueInfo? info)
     {
+        if (info is null || info.uid != ApplicationModel.Uid)
+        {
+            Log.Error("SetLocalLeagueInfo error: info null or incorrect uid");
+            return;
+        }
+
+        (local_league_info, local_league_info_resp_time, local_league_score_dirty) = (info, Time.Real, false);
+        local_league_random_seed = MD5Encrypt.BuildFileMd5ToInt(info.uid, info.currSeason);
+        Log.Info($"download data success md5Index: {local_league_random_seed} Merged by uid: {info.uid} currSeason: {info.currSeason}");
     }
 
-    public static void SetLocalLeagueScoreDirty()
+    public static void SetLocalLeagueScoreDirty() => local_league_score_dirty = true;
+
+    /// <summary>Asking is not free: an answer that has to be fetched again is dropped.</summary>
+    /// <param name="check_score">Whether a score posted since the answer makes it stale.</param>
+    public static bool NeedFreshLocalLeagueInfo(bool check_score)
     {
+        if (local_league_info is { } info
+            && info.uid == ApplicationModel.Uid
+            && !(check_score && local_league_score_dirty)
+            && Age <= LocalLeagueFreshTime
+            && Age < info.timeToCalculate)
+        {
+            return false;
+        }
+
+        local_league_info = null;
+        return true;
     }
 
-    public static bool HasLocalInfo() => false;
+    /// <summary>The season has closed and the next one has no members yet.</summary>
+    public static bool IsLocalLeagueInSettle() => local_league_info is { members: null or [] } info && Age < info.timeToCalculate;
 
-    public static LeagueInfo? GetLocalLeagueInfo() => null;
+    /// <summary>Negative once the season's end has passed.</summary>
+    public static long GetLocalLeagueRestTime() => local_league_info is { } info ? info.timeToCalculate - (long)Age : 0;
 
-    public static long GetLocalLeagueRestTime() => 0;
+    public static float GetLocalLeagueNeedNextFreshTime() => HasLocalInfo() ? LocalLeagueFreshTime - Age : 0;
 
-    public static bool IsLocalLeagueInSettle() => false;
+    public static bool HasLocalInfo() => local_league_info is not null;
 
-    public static bool NeedFreshLocalLeagueInfo(bool check_score) => false;
+    public static LeagueInfo? GetLocalLeagueInfo() => local_league_info;
+
+    public static int GetLocalLeagueRandomSeed() => local_league_random_seed;
+
+    /// <summary>The league whose perk a victory box gets; -1 for none.</summary>
+    public static int GetLeagueIdByReward() => local_league_info is { members: [_, ..] } info ? info.currLeagueLevel : -1;
 }

@@ -1,0 +1,108 @@
+namespace Kolvarine.Game.Tests.Screens;
+
+public sealed class LeagueTests : IDisposable
+{
+    const int Week = 7 * 86400;
+
+    readonly HeadlessGame game = HeadlessGame.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5000, 599, false, false, false)]
+    [InlineData(5000, 601, false, false, true)]
+    [InlineData(100, 101, false, false, true)]
+    [InlineData(5000, 1, true, false, false)]
+    [InlineData(5000, 1, true, true, true)]
+    public void A_stale_answer_is_dropped_by_asking(int seasonRest, int age, bool scored, bool checksScore, bool stale)
+    {
+        LeagueManager.SetLocalLeagueInfo(Answer(seasonRest, new LeagueMember()));
+        game.Clock.Advance(TimeSpan.FromSeconds(age + 0.5));
+        if (scored)
+            LeagueManager.SetLocalLeagueScoreDirty();
+
+        Assert.Equal(seasonRest - age, LeagueManager.GetLocalLeagueRestTime());
+        Assert.Equal(stale, LeagueManager.NeedFreshLocalLeagueInfo(checksScore));
+        Assert.Equal(stale ? -1 : 2, LeagueManager.GetLeagueIdByReward());
+    }
+
+    [Fact]
+    public void Members_keep_their_identities_for_a_seed()
+    {
+        List<string> uids = [.. Enumerable.Range(0, 50).Select(i => $"member{i}")];
+
+        Assert.Equal(LeaguePlayerRandomDataUtils.GenerateRandomList(7, uids), LeaguePlayerRandomDataUtils.GenerateRandomList(7, uids));
+        Assert.NotEqual(LeaguePlayerRandomDataUtils.GenerateRandomList(7, uids), LeaguePlayerRandomDataUtils.GenerateRandomList(8, uids));
+    }
+
+    [Fact]
+    public void The_table_ranks_fifty_members_and_keeps_the_player_in_view()
+    {
+        game.Skip(2 * 86400);
+        OpenTable();
+        var rows = new SortedDictionary<int, int>();
+        for (int turn = 0; turn < 30; turn++)
+        {
+            foreach (LeagueRankCard card in SceneManager.FindAll<LeagueRankCard>())
+                rows[card.Data!.Rank] = card.Data.Earnings;
+
+            Assert.True(game.Sees($"RankPop/{ApplicationModel.PlayerName}"));
+            game.Scroll(Screen.CanvasSize / 2, notches: -3);
+            game.Wait(0.3f);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 50), rows.Keys);
+        Assert.Equal(rows.Values.OrderDescending(), rows.Values);
+    }
+
+    [Fact]
+    public void A_finished_week_is_paid_once()
+    {
+        WebDataController.UpdateLeagueScore(1_000_000);
+        game.Wait(1);
+        game.Skip(Week);
+        OpenTable();
+
+        Assert.Equal(["LeagueFinishPop"], game.Pops);
+        Assert.Contains("Congratulations! You've been promoted to:", game.Texts);
+        game.Tap("Claim");
+        OpenTable();
+
+        int prize = ApplicationModel.GetLeagueRewardGroup(1, 0).Rewards.Single(reward => reward.RewardId == ItemIds.Coin).RewardNumber;
+        Assert.Equal(["RankPop"], game.Pops);
+        Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
+        Assert.Equal(1, ApplicationModel.GetLeagueMedalData(1).ChampoinCount);
+    }
+
+    [Fact]
+    public void The_end_of_the_settling_closes_the_table_too()
+    {
+        LeagueManager.SetLocalLeagueInfo(Answer(seasonRest: 5));
+        game.ShowPop("RankPop");
+        Assert.Equal(["RankPop", "LeagueInSettlePop"], game.Pops);
+
+        game.UntilGone("RankPop", seconds: 7);
+        Assert.Empty(game.Pops);
+    }
+
+    [Fact]
+    public void A_table_closed_before_its_answer_opens_nothing()
+    {
+        LeagueManager.SetLocalLeagueInfo(Answer(seasonRest: 100));
+        PopupManager.Instance.ShowPop("RankPop");
+        PopupManager.Instance.DismissPop("RankPop");
+        game.Wait(1);
+
+        Assert.Empty(game.Pops);
+    }
+
+    static LeagueInfo Answer(int seasonRest, params LeagueMember[] members) =>
+        new() { uid = ApplicationModel.Uid!, currLeagueLevel = 2, timeToCalculate = seasonRest, members = members };
+
+    void OpenTable()
+    {
+        LeagueManager.SetLocalLeagueScoreDirty();
+        game.ShowPop("RankPop");
+        game.Wait(1);
+    }
+}
