@@ -10,12 +10,27 @@ static class PassTheme
     public static Label Clock(float size = 32) => Theme.Text("", size).WithAtlas("UI/clock");
 
     /// <summary>The pass's hexagon with a rank in it.</summary>
-    public static Element RankShield(Label number, float side)
+    public static Image RankShield(Label number, float side)
     {
         number.Style = TextStyles.Outlined(side * 0.44f);
         return Theme.Picture("PoolPass/rank", side).Holding(number.Wide(side * 0.66f).At(0, side * 0.02f));
     }
 
-    /// <summary>One line of what the pass offers.</summary>
-    public static Element Perk(Sprite picture, string text) => Theme.Row(16, Theme.Picture(picture, 60), Theme.Text(text, 30));
+    /// <summary>The running season's scenery over the whole parent.</summary>
+    public static Image SeasonBackdrop(float cornerRadius = 0) =>
+        new PoolPassLoadImage("bgImg") { Fit = ImageFit.Cover, CornerRadius = cornerRadius }.Filling().Floating();
+
+    /// <summary>What comes with a pass level, a line to each.</summary>
+    public static Column LevelPerks(int vipLevel, float lineHeight)
+    {
+        var rules = PoolPassStaticData.Load();
+        Column perks = Theme.LeftColumn(lineHeight * 0.2f,
+            Perk("UI/gift", "All premium rewards"),
+            Perk("UI/clock", $"Victory boxes {rules.VIPBoxTimeFaster[vipLevel - 1]}x faster"));
+        return vipLevel == PoolPassManager.EliteLevel
+            ? perks.Holding(Perk("UI/pass_point", $"+{rules.VIP2BuyPoint} pass points"), Perk("UI/cash", $"+{rules.VIP2BuyCash} cash"))
+            : perks;
+
+        Row Perk(Sprite picture, string text) => Theme.Row(14, Theme.Picture(picture, lineHeight), Theme.Text(text, lineHeight * 0.6f));
+    }
 }
