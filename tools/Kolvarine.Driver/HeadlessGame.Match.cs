@@ -44,6 +44,15 @@ public sealed partial class HeadlessGame
         Until(() => match.IsDestroyed, "the match to end", LongestMatchSeconds);
     }
 
+    /// <summary>Takes the entry fee, pays the match as it is said to have ended and opens its result window.</summary>
+    public void ShowResult(int tier, bool won)
+    {
+        TierData data = ApplicationModel.GetTierData(tier);
+        GameManager.OpenMatch(data);
+        WindowManger.Instance.ShowWindow("GameFinish",
+            MatchPayout.Pay(data, won).ToParameters(GameManager.GetPlayerOneNormalData()!, GameManager.GetPlayerTwoNormalData()!));
+    }
+
     static void SeatComputer(GameContainer match)
     {
         Player human = match.player_one;

@@ -24,6 +24,16 @@ public static class SeasonedPlayer
         SeeEveryHint();
     }
 
+    /// <summary>Someone who has just won a first match and has not touched its box.</summary>
+    public static void CreateAfterFirstWin()
+    {
+        ApplicationModel.MarkTutorialSceneFinished();
+        ApplicationModel.FreshGameState(1, cue_cnt: 1, pot_add: 8);
+        ApplicationModel.AddTierGameCount(1, is_success: true);
+        ApplicationModel.FreshRecordData(result: true, coin_reward: 0);
+        ApplicationModel.TryAddTierBox(1);
+    }
+
     /// <summary>A little way into a level, with its level-up already shown.</summary>
     public static void ReachLevel(int level)
     {

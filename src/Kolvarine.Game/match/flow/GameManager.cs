@@ -15,6 +15,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool is_player_one_first;
 
     int session_game_count;
+    bool isAskingServer;
 
     public static GameContainer? Container => Instance.game_container;
 
@@ -83,13 +84,22 @@ public sealed partial class GameManager : Singleton<GameManager>
         (manager.player_one_data, manager.player_two_data) = (null, null);
     }
 
-    static void WhenOnline(float indicatorDelay, Action start) => UIExtension.Ping(indicatorDelay, isOnline =>
+    /// <summary>A second call before the server has answered is dropped, so that one entry fee buys one match.</summary>
+    static void WhenOnline(float indicatorDelay, Action start)
     {
-        if (isOnline)
-            start();
-        else
-            WindowManger.Instance.ShowWindow("MainMenu");
-    });
+        if (Instance.isAskingServer)
+            return;
+
+        Instance.isAskingServer = true;
+        UIExtension.Ping(indicatorDelay, isOnline =>
+        {
+            Instance.isAskingServer = false;
+            if (isOnline)
+                start();
+            else
+                WindowManger.Instance.ShowWindow("MainMenu");
+        });
+    }
 
     static void LogStart(TierData tier, string origin)
     {
