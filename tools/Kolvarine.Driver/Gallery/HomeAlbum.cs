@@ -44,7 +44,7 @@ sealed class HomeAlbum : Album
         }),
         new("AccountLogin", game =>
         {
-            WebDataController.Logout(ApplicationModel.Uid!, "", "", null);
+            ApplicationModel.LogoutUnionId();
             WindowManger.Instance.ShowWindow("AccountLogin");
             game.Until("Guest");
         }),
@@ -55,9 +55,12 @@ sealed class HomeAlbum : Album
     static Pose Taps(string name, params string[] controls) => new(name, game =>
     {
         foreach (string control in controls)
+        {
             game.Tap(control);
+            game.Wait(0.5f);
+        }
 
-        game.Wait(1.2f);
+        game.Wait(0.7f);
     });
 
     static Pose Result(string name, bool won, float seconds) => new(name, game =>

@@ -3,7 +3,7 @@ namespace Kolvarine.Game.Screens;
 /// <summary>The rewarded-ad button beside a box's countdown. The countdown makes room for it while an ad is ready.</summary>
 public sealed class SpeedupButton(Element timeRecttrans, Action onClick) : View
 {
-    const float ButtonWidth = 220;
+    const float ButtonWidth = 180;
 
     readonly VideoStatus videoStatus = new("victorybox_speedup");
 

@@ -35,9 +35,9 @@ partial class GameFinishWindow
                 VersusPlayer.Band(isSelf: true),
                 VersusPlayer.Band(isSelf: false),
                 tier_icon = new Image().At(0, 326).Scaled(0.72f),
-                player_one_trans = new VersusPlayer(isSelf: true).At(-VersusPlayer.Offset, -16),
-                player_two_trans = new VersusPlayer(isSelf: false).At(VersusPlayer.Offset, -16),
                 banner = Banner(),
+                player_one_trans = new VersusPlayer(isSelf: true).At(-VersusPlayer.Offset, -24),
+                player_two_trans = new VersusPlayer(isSelf: false).At(VersusPlayer.Offset, -24),
                 vs_trans = Theme.Picture("Versus/badge", 260),
                 center_group = Theme.Stack(coin_group = CoinCounter(), ring_group = RingProgress()).At(0, -300),
                 reward_parent = Theme.Row([.. Enumerable.Range(0, RewardSlots).Select(_ => new Element().Sized(ResultReward.Side))])
@@ -75,12 +75,12 @@ partial class GameFinishWindow
 
     Element RingProgress()
     {
-        ringImage = Theme.Picture(null, 190).At(0, 48);
+        ringImage = Theme.Picture(null, 170).Pivoted(0.5f, 0).At(0, -56);
         ringAnimator = Attach(new Animator(new Clip(RingClip)
-            .Scale(ringImage, (0, 1), (0.35f, 1.7f, Ease.OutBack), (1.3f, 1.7f), (1.7f, 1.2f))
+            .Scale(ringImage, (0, 1), (0.35f, 1.5f, Ease.OutBack), (1.3f, 1.5f), (1.7f, 1.2f))
             .Rotation(ringImage, (0, 0), (0.45f, 0), (0.6f, 12), (0.8f, -12), (1, 6), (1.2f, 0))));
         return Theme.Stack(
-            ringFull = Theme.Showcase(400, Palette.Gold.Top, Theme.Burst(Palette.Gold.Top, playOnEnable: true)).At(0, 48).Floating(),
+            ringFull = Theme.Showcase(400, Palette.Gold.Top, Theme.Burst(Palette.Gold.Top, playOnEnable: true)).At(0, 64).Floating(),
             ringImage,
             ringSlider = Theme.Bar(Palette.Gold, 440, 52).At(0, -92));
     }
