@@ -1,0 +1,142 @@
+using static Kolvarine.Game.Physics.LayerMaskUtils;
+
+namespace Kolvarine.Game.AI;
+
+// Shots off one cushion: kicks, where the cue ball rebounds, and banks, where the object ball does.
+partial class PathFinder
+{
+    /// <summary>The cast along a kick's slide goes this much further, so that it leaves no gap before the roll's.</summary>
+    const float SlideOverlap = 0.01f;
+
+    delegate Sample CushionTrial(Vector3 cushionPoint, out ReboundPot pot);
+
+    /// <summary>The kicks, cushion by cushion and not sorted.</summary>
+    public static List<FinderData> FindSideToBallShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
+    [
+        .. side_range_lst.SelectMany(side => RunsAlong(
+            side,
+            (point, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, point, out pot),
+            pot => new FinderSideToBallData(cue_ball, side, pot.Ball, pot.Pocket))),
+    ];
+
+    /// <summary>The banks, ball by ball and not sorted.</summary>
+    public static List<FinderData> FindBallToSideShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
+    [
+        .. aim_ball_lst.SelectMany(ball => side_range_lst.SelectMany(side => RunsAlong(
+            side,
+            (point, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, out pot),
+            pot => new FinderBallToSideData(cue_ball, ball, side, pot.Pocket)))),
+    ];
+
+    /// <summary>One shot for each run of points that pot the same ball in the same pocket. A run that lasts to the end gives none.</summary>
+    static IEnumerable<FinderData> RunsAlong(SideTrigger side, CushionTrial trial, Func<ReboundPot, FinderReboundData> beginRun)
+    {
+        FinderReboundData? run = null;
+        for (int i = 0; i < check_side_range_divide; i++)
+        {
+            Sample sample = trial(CushionPoint(side, i), out ReboundPot pot);
+            if (sample == Sample.Skipped)
+                continue;
+
+            if (run is not null && (sample == Sample.Failed || run.AimBall != pot.Ball || run.AimPocketRange != pot.Pocket))
+            {
+                yield return Weighed(run);
+                run = null;
+            }
+
+            if (sample == Sample.Good)
+                (run ??= beginRun(pot)).Add(pot);
+        }
+    }
+
+    /// <summary>Whether a ball gets to the cushion without meeting another.</summary>
+    static Sample WayToCushion(Vector3 from, Vector3 cushionPoint) => Cast(from, cushionPoint - from, NoPocketRangeLayer).Collider switch
+    {
+        null => Sample.Skipped,
+        { Node: BallPhysics } => Sample.Failed,
+        _ => Sample.Good,
+    };
+
+    static Sample TryKick(Vector3 cue, List<BallPhysics> legalBalls, SideTrigger side, Vector3 point, out ReboundPot pot)
+    {
+        pot = default;
+        if (WayToCushion(cue, point) is var way and not Sample.Good)
+            return way;
+
+        ReflectionPosition rebound = KickRebound(cue, side, point);
+        (CastHit hit, bool whileSliding) = FollowKick(rebound);
+        if (hit.Collider?.Node is not BallPhysics ball || !legalBalls.Contains(ball))
+            return Sample.Failed;
+
+        Vector3 outwards = Heading.Towards(ball.rigid_position, hit.Point);
+        Vector3 contact = ball.rigid_position + 2 * check_r * outwards;
+        if (GetHitPocketRange(ball, contact, out CastHit mouth) is not { } pocket)
+            return Sample.Failed;
+
+        Vector3 mouthPoint = whileSliding ? ball.rigid_position - outwards * (mouth.Distance + check_r) : mouth.Point;
+        pot = new(ball, pocket, rebound, new(mouthPoint, contact), whileSliding, mouthPoint);
+        return Sample.Good;
+    }
+
+    static ReflectionPosition KickRebound(Vector3 cue, SideTrigger side, Vector3 point)
+    {
+        Vector3 velocity = default_cue_at_side_vel * Heading.Towards(cue, point);
+        var arriving = new BallStatus("side_reflect", RigidState.sliding, point, Quaternion.Identity, velocity, Vector3.Zero);
+        return SimulateReflectionPosition(arriving, point, side.Normal, ReboundSteps);
+    }
+
+    /// <summary>What the cue ball meets first after the cushion.</summary>
+    static (CastHit Hit, bool WhileSliding) FollowKick(ReflectionPosition rebound)
+    {
+        Vector3 slide = rebound.slide_pos - rebound.origin_pos;
+        return Cast(rebound.origin_pos, slide, NoPocketRangeLayer, slide.Length() + SlideOverlap) is { Collider: not null } hit
+            ? (hit, true)
+            : (Cast(rebound.slide_pos, rebound.roll_pos - rebound.slide_pos, NoPocketRangeLayer), false);
+    }
+
+    static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    {
+        pot = default;
+        Vector3 contact = ContactFor(ball.rigid_position, point);
+        bool isInReach = Vector3.Distance(cue, contact) < Reach(cue, ball.rigid_position);
+        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, point, out pot) : Sample.Failed;
+    }
+
+    /// <summary>Whether a ball that is sent at this point of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
+    static Sample TryBankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    {
+        pot = default;
+        if (WayToCushion(ball.rigid_position, point) is var way and not Sample.Good)
+            return way;
+        if (BankRebound(ball, side, point) is not { } rebound)
+            return Sample.Failed;
+
+        (Vector3 from, Vector3 to) = (rebound.origin_pos, rebound.slide_pos);
+        CastHit hit = Cast(from, to - from, NoIgnoreRaycastLayer);
+        bool whileSliding = hit.Collider is not null;
+        if (!whileSliding)
+        {
+            (from, to) = (rebound.slide_pos, rebound.roll_pos);
+            hit = Cast(from, to - from, NoIgnoreRaycastLayer);
+        }
+
+        if (hit.Get<PocketRange>() is not { } pocket)
+            return Sample.Failed;
+
+        Vector3 mouthPoint = from + Heading.Towards(from, to) * (hit.Distance + check_r);
+        pot = new(ball, pocket, rebound, new(point, ContactFor(ball.rigid_position, point)), whileSliding, mouthPoint);
+        return Sample.Good;
+    }
+
+    static ReflectionPosition? BankRebound(BallPhysics ball, SideTrigger side, Vector3 point)
+    {
+        Vector3 way = point - ball.rigid_position;
+        Vector3 velocity = default_aim_to_side_start_vel * way.Normalized();
+        var struck = new BallStatus("simulate_move", RigidState.collision, ball.rigid_position, ball.rotation, velocity, Vector3.Zero);
+        if (SimulateMove(struck, way.Length(), ApproachSteps) is not { } near)
+            return null;
+
+        var arriving = new BallStatus("simulate_reflect", near.state, point, near.rotation, near.velocity, near.angularVelocity);
+        return SimulateReflectionPosition(arriving, point, side.Normal, ReboundSteps);
+    }
+}
