@@ -25,6 +25,14 @@ public sealed partial class HeadlessGame
         return Match;
     }
 
+    /// <summary>The same with the computer on both sides.</summary>
+    /// <param name="level">The id of a difficulty.</param>
+    public GameContainer StartComputerMatch(int level, GlobalEnums.GameMode mode = default) => StartMatch(arrange: manager =>
+    {
+        (manager.fight_type, manager.game_mode) = (GlobalEnums.FightType.AIVSAI, mode);
+        manager.player_two_difficulty = Resources.Load<AIDifficultyData>($"AI/AI_{level}");
+    });
+
     /// <summary>Waits until a player's clock runs and the controls have come to rest.</summary>
     public void UntilTurn()
     {
