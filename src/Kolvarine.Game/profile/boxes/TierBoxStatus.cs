@@ -19,7 +19,7 @@ public sealed class TierBoxStatus(int tierId, int boxId, int boxIndex, long unlo
     public int UnlockRest => IsUnlockingStatus ? int.CreateSaturating(Math.Max(UnlockEnd - TimeUtils.UTCCurrent(), 0)) : 0;
 
     /// <summary>Its time has run out, so it opens for free.</summary>
-    public bool IsReady => IsUnlockingStatus && UnlockRest == 0;
+    public bool IsReady() => IsUnlockingStatus && UnlockRest == 0;
 
     public void SetUnlockTime(int unlock_time) => UnlockEnd = TimeUtils.UTCCurrent() + unlock_time;
 

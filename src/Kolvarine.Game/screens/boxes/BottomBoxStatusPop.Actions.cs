@@ -38,7 +38,7 @@ partial class BottomBoxStatusPop
             return;
 
         int price = boxData.GetUnlockCash(box.IsUnlockingStatus ? current_unlock_rest : boxData.OpenTime);
-        if (box.IsReady)
+        if (box.IsReady())
             OpenForFree(box);
         else if (ApplicationModel.CanReduceCash(price))
             OpenForCash(box, price);

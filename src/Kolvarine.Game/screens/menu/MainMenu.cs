@@ -57,7 +57,7 @@ public sealed partial class MainMenu : UIWindowBase
 
     public void OnBoxBtnClick(int index)
     {
-        if (ApplicationModel.GetTierBoxStatus(index) is not { IsReady: true } box)
+        if (ApplicationModel.GetTierBoxStatus(index) is not { } box || !box.IsReady())
         {
             Open("BottomBoxStatusPop", new() { ["box_index"] = index });
         }

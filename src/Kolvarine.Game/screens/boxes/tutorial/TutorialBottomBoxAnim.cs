@@ -57,7 +57,7 @@ public sealed class TutorialBottomBoxAnim : View
 
     protected override void Update()
     {
-        if (step != BoxTutorial.Unlocking || status is not { IsReady: true })
+        if (step != BoxTutorial.Unlocking || status is null || !status.IsReady())
             return;
 
         ApplicationModel.SetTutorialBoxStep(BoxTutorial.Ready);
@@ -76,7 +76,7 @@ public sealed class TutorialBottomBoxAnim : View
     {
         status = ApplicationModel.GetTierBoxStatus(BoxTutorial.Slot);
         Log.Info($"onCardClick {status?.BoxId} {status?.TierId}");
-        if (status is not { IsReady: true } box)
+        if (status is not { } box || !box.IsReady())
         {
             ApplicationModel.SetTutorialBoxStep(step + 1);
             HandOverToPop();
