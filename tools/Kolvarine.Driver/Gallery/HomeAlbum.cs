@@ -44,7 +44,9 @@ sealed class HomeAlbum : Album
         }),
         new("AccountLogin", game =>
         {
+            // As a logout does: the profile is reloaded without a uid, so the window registers again and offers the buttons.
             ApplicationModel.LogoutUnionId();
+            ApplicationModel.LoadOrInit();
             WindowManger.Instance.ShowWindow("AccountLogin");
             game.Until("Guest");
         }),
