@@ -44,9 +44,11 @@ sealed class DesktopHost : IDisposable
     /// <summary>The game chatters while it loads, before it turns the log off; a player's terminal is spared that.</summary>
     static void PrintTrouble(LogLevel level, string line)
     {
-        if (level != LogLevel.Info)
-            Console.Error.WriteLine($"[{level}] {line}");
+        if (Trouble(level, line) is { Length: > 0 } text)
+            Console.Error.WriteLine(text);
     }
+
+    static string Trouble(LogLevel level, string line) => level == LogLevel.Info ? "" : $"[{level}] {line}";
 
     /// <summary>Has a spare core compile the methods that the last run needed, while this one opens the window.</summary>
     static void CompileAhead(string dataFolder)
@@ -65,15 +67,35 @@ sealed class DesktopHost : IDisposable
     /// <summary>SDL does nothing unless the state changes.</summary>
     static void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-    /// <summary>This frame loads the tables, and without one of them there is no game to go on with.</summary>
+    /// <summary>
+    /// This frame loads the tables, and without one of them there is no game to go on with. The player is then told which file
+    /// is at fault, in one line and not in the stack traces of every screen that missed it.
+    /// </summary>
     static void RunFirstFrame()
     {
         var faults = new List<Exception>();
+        var trouble = new List<string>();
+        void Hold(LogLevel level, string line) => trouble.Add(Trouble(level, line));
+
+        Log.Written -= PrintTrouble;
+        Log.Written += Hold;
         Runtime.Faulted += faults.Add;
-        Runtime.Frame();
-        Runtime.Faulted -= faults.Add;
+        try
+        {
+            Runtime.Frame();
+        }
+        finally
+        {
+            Runtime.Faulted -= faults.Add;
+            Log.Written -= Hold;
+            Log.Written += PrintTrouble;
+        }
+
         if (faults.OfType<AssetException>().FirstOrDefault() is { } badAsset)
             throw new StartupException(badAsset.Message, badAsset);
+
+        foreach (string line in trouble.Where(line => line.Length > 0))
+            Console.Error.WriteLine(line);
     }
 
     void Start(string dataFolder)
