@@ -8,6 +8,11 @@ public sealed class BallStatus
     float _spend;
     RigidState _state;
 
+    // What the current phase's law needs again at every step, worked out from its start at the first.
+    float phaseLength = float.NaN;
+    float phaseLengthStep;
+    Vector3 phaseHeading;
+
     public BallStatus(string name, RigidState state, Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 angularVelocity)
     {
         this.name = name;
@@ -61,6 +66,7 @@ public sealed class BallStatus
     public void InitStatus(RigidState state, Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 angularVelocity, float t = 0)
     {
         (_state, _spend) = (state, t);
+        phaseLength = float.NaN;
         startData = new(position, rotation, velocity, angularVelocity);
         currentData = new(startData);
     }
@@ -68,7 +74,11 @@ public sealed class BallStatus
     public void InitStatus(RigidState state, BallPhysicsData data, float t = 0) =>
         InitStatus(state, data.position, data.rotation, data.velocity, data.angularVelocity, t);
 
-    public void ChangeState(RigidState state) => _state = state;
+    public void ChangeState(RigidState state)
+    {
+        _state = state;
+        phaseLength = float.NaN;
+    }
 
     /// <summary>Moves on within the current phase.</summary>
     public void ChangeStatus(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 angularVelocity, float t)
@@ -98,7 +108,17 @@ public sealed class BallStatus
             InitStatus(state, body.Position, body.Rotation, body.Velocity, body.AngularVelocity);
     }
 
-    public void ResetPocket() => _state = RigidState.stationary;
+    public void ResetPocket() => ChangeState(RigidState.stationary);
+
+    /// <summary>The length of the current phase and the unit vector that its law moves along, from a step of this length.</summary>
+    internal bool TryGetPhase(float step, out float length, out Vector3 heading)
+    {
+        (length, heading) = (phaseLength, phaseHeading);
+        return step == phaseLengthStep && !float.IsNaN(length);
+    }
+
+    internal void KeepPhase(float step, float length, Vector3 heading) =>
+        (phaseLengthStep, phaseLength, phaseHeading) = (step, length, heading);
 
     public override string ToString() => $"{name} state: {_state} {{ _spend: {_spend}, currentData: {currentData} }}";
 }

@@ -24,7 +24,7 @@ partial class GamePhysics
             return new(s0 + v0 * (step * dt) + acceleration * StepSum(step, dt), undragged);
 
         float kept = 1 - drag;
-        float keptInAll = MathF.Pow(kept, step);
+        float keptInAll = KeptAfter(kept, step);
         Vector3 sum = v0 + acceleration * (dt * kept * (1 - keptInAll) / drag) - undragged * (keptInAll * kept);
         return new(s0 + sum * (dt / drag), undragged * keptInAll);
     }
@@ -46,7 +46,8 @@ partial class GamePhysics
         if (angle <= SmallestAngle)
             return new(turn, 1);
 
-        return new(turn * (MathF.Sin(angle) / angle), MathF.Cos(angle));
+        (float sin, float cos) = MathF.SinCos(angle);
+        return new(turn * (sin / angle), cos);
     }
 
     public static Quaternion SummedQuaternion(Quaternion a, Quaternion b) => a + b;
@@ -60,6 +61,40 @@ partial class GamePhysics
     public static Vector3 RollingSpin(Vector3 velocity) => UpCross(velocity) / R;
 
     static Vector3 UpCross(Vector3 vector) => new(vector.Z, 0, -vector.X);
+
+    /// <summary>The share of its speed that the drag leaves a ball after whole steps. A table keeps the powers once worked out.</summary>
+    static float KeptAfter(float kept, float step)
+    {
+        int whole = (int)step;
+        DragPowers? powers = dragPowers;
+        if (whole != step || whole < 0 || whole >= DragPowers.MostSteps)
+            return MathF.Pow(kept, step);
+        if (powers is null || powers.Kept != kept || whole >= powers.Values.Length)
+            dragPowers = powers = new DragPowers(kept, Math.Max(2 * whole, DragPowers.FirstSteps));
+
+        return powers.Values[whole];
+    }
+
+    // Written whole before it is shared, so a reader on another thread sees an old table or a new one, never half of one.
+    static DragPowers? dragPowers;
+
+    sealed class DragPowers
+    {
+        public const int FirstSteps = 1024;
+        public const int MostSteps = 1 << 16;
+
+        public DragPowers(float kept, int count)
+        {
+            Kept = kept;
+            Values = new float[Math.Min(count, MostSteps)];
+            for (int i = 0; i < Values.Length; i++)
+                Values[i] = MathF.Pow(kept, i);
+        }
+
+        public float Kept { get; }
+
+        public float[] Values { get; }
+    }
 
     static float StepSum(float step, float dt) => (step - 1) * (dt * dt / 2) * step;
 }

@@ -47,19 +47,29 @@ partial class GamePhysics
         if (t == 0 || wY_start == 0)
             return wY_start;
 
+        return VerticalSpin(wY_start, t, InWholeSteps(t));
+    }
+
+    /// <param name="wholeSteps">The time <paramref name="t"/> in whole steps, when the caller has it already.</param>
+    static float VerticalSpin(float wY_start, float t, float wholeSteps)
+    {
+        if (t == 0 || wY_start == 0)
+            return wY_start;
+
         float deceleration = SpinDeceleration;
-        return MathF.Abs(wY_start) / deceleration < t ? 0 : wY_start - MathF.CopySign(deceleration, wY_start) * InWholeSteps(t);
+        return MathF.Abs(wY_start) / deceleration < t ? 0 : wY_start - MathF.CopySign(deceleration, wY_start) * wholeSteps;
     }
 
     public static void evolve_slide_state_discretization(BallStatus status, float t, Vector3 position, Quaternion rotation) =>
-        Slide(status, t, new BodyPose(position, rotation));
+        Slide(status, t, SlipOf(status), new BodyPose(position, rotation));
 
-    public static void evolve_slide_state_discretization(BallStatus status, float t) => Slide(status, t, default(SimulatedPose));
+    public static void evolve_slide_state_discretization(BallStatus status, float t) => Slide(status, t, SlipOf(status), default(SimulatedPose));
 
     public static void evolve_roll_state_discretization(BallStatus status, float t, Vector3 position, Quaternion rotation) =>
-        Roll(status, t, new BodyPose(position, rotation));
+        Roll(status, t, status.startVel.Normalized(), new BodyPose(position, rotation));
 
-    public static void evolve_roll_state_discretization(BallStatus status, float t) => Roll(status, t, default(SimulatedPose));
+    public static void evolve_roll_state_discretization(BallStatus status, float t) =>
+        Roll(status, t, status.startVel.Normalized(), default(SimulatedPose));
 
     public static void evolve_perpendicular_spin_state_discretization(BallStatus status, float t, Quaternion rotation) =>
         Spin(status, t, new BodyPose(status.position, rotation));
@@ -78,27 +88,60 @@ partial class GamePhysics
         float time = status.t + dt;
         if (status.state == RigidState.sliding)
         {
-            float length = get_slide_time_discretization(status.startVel, status.startAngularVel);
-            Slide(status, float.MinNative(time, length), pose);
+            float length = SlidePhase(status, out Vector3 slip);
+            Slide(status, float.MinNative(time, length), slip, pose);
             if (HasEnded(length, ref time))
                 status.InitStatus(RigidState.rolling, status.currentData, time);
         }
 
         if (status.state == RigidState.rolling)
         {
-            float length = get_roll_time_discretization(status.startVel, status.startAngularVel);
-            Roll(status, float.MinNative(time, length), pose);
+            float length = RollPhase(status, out Vector3 heading);
+            Roll(status, float.MinNative(time, length), heading, pose);
             if (HasEnded(length, ref time))
                 status.InitStatus(RigidState.spinning, status.currentData, time);
         }
 
         if (status.state == RigidState.spinning)
         {
-            float length = get_spin_time_discretization(status.startAngularVel.Y);
+            float length = SpinPhase(status);
             Spin(status, float.MinNative(time, length), pose);
             if (HasEnded(length, ref time))
                 status.InitStatus(RigidState.stationary, status.position, status.rotation, Vector3.Zero, Vector3.Zero, 0);
         }
+    }
+
+    // A phase's length and heading follow from its start alone, so a ball works them out once a phase.
+    static float SlidePhase(BallStatus status, out Vector3 slip)
+    {
+        if (status.TryGetPhase(Time.FixedDelta, out float length, out slip))
+            return length;
+
+        length = get_slide_time_discretization(status.startVel, status.startAngularVel);
+        slip = get_rel_velocity(status.startVel, status.startAngularVel).Normalized();
+        status.KeepPhase(Time.FixedDelta, length, slip);
+        return length;
+    }
+
+    static float RollPhase(BallStatus status, out Vector3 heading)
+    {
+        if (status.TryGetPhase(Time.FixedDelta, out float length, out heading))
+            return length;
+
+        length = get_roll_time_discretization(status.startVel, status.startAngularVel);
+        heading = status.startVel.Normalized();
+        status.KeepPhase(Time.FixedDelta, length, heading);
+        return length;
+    }
+
+    static float SpinPhase(BallStatus status)
+    {
+        if (status.TryGetPhase(Time.FixedDelta, out float length, out _))
+            return length;
+
+        length = get_spin_time_discretization(status.startAngularVel.Y);
+        status.KeepPhase(Time.FixedDelta, length, default);
+        return length;
     }
 
     /// <summary>Leaves the time that is over for the next phase. A sum of steps may fall a rounding short of their product.</summary>
@@ -112,22 +155,25 @@ partial class GamePhysics
         return true;
     }
 
-    static void Slide<TPose>(BallStatus status, float t, TPose pose) where TPose : struct, IPose
+    static Vector3 SlipOf(BallStatus status) => get_rel_velocity(status.startVel, status.startAngularVel).Normalized();
+
+    /// <param name="slip">The unit vector along which the point on the cloth slides at the phase's start.</param>
+    static void Slide<TPose>(BallStatus status, float t, Vector3 slip, TPose pose) where TPose : struct, IPose
     {
         if (t == 0)
             return;
 
         int steps = get_fixed_time_step(t);
         float time = steps * Time.FixedDelta;
-        Vector3 slip = get_rel_velocity(status.startVel, status.startAngularVel).Normalized();
         SVCoupleVector3 motion = calculate_with_acceleration_discretization(
             status.startPos, status.startVel, -SlideDeceleration * slip, steps, Time.FixedDelta, needDrag: false);
         Vector3 spin = status.startAngularVel + 2.5f * SlideDeceleration / R * time * UpCross(slip).Normalized();
-        spin.Y = calculate_perpendicular_spin_state_discretization(status.startAngularVel.Y, time);
+        spin.Y = VerticalSpin(status.startAngularVel.Y, time, time);
         status.ChangeStatus(pose.Position(motion.S), pose.Rotation(status.rotation, spin), motion.V, spin, time);
     }
 
-    static void Roll<TPose>(BallStatus status, float t, TPose pose) where TPose : struct, IPose
+    /// <param name="heading">The unit vector of the phase's start velocity.</param>
+    static void Roll<TPose>(BallStatus status, float t, Vector3 heading, TPose pose) where TPose : struct, IPose
     {
         if (t == 0)
             return;
@@ -135,9 +181,9 @@ partial class GamePhysics
         int steps = get_fixed_time_step(t);
         float time = steps * Time.FixedDelta;
         SVCoupleVector3 motion = calculate_with_acceleration_discretization(
-            status.startPos, status.startVel, -RollDeceleration * status.startVel.Normalized(), steps, Time.FixedDelta, needDrag: true);
+            status.startPos, status.startVel, -RollDeceleration * heading, steps, Time.FixedDelta, needDrag: true);
         Vector3 spin = RollingSpin(motion.V);
-        spin.Y = calculate_perpendicular_spin_state_discretization(status.startAngularVel.Y, time);
+        spin.Y = VerticalSpin(status.startAngularVel.Y, time, time);
         status.ChangeStatus(pose.Position(motion.S), pose.Rotation(status.rotation, spin), motion.V, spin, time);
     }
 
