@@ -176,3 +176,40 @@ public sealed class RuleTests
         }
     }
 }
+
+public sealed class TurnTests() : MatchTest(playerOneBreaks: false)
+{
+    [Fact]
+    public void The_opponents_pots_are_not_saved_and_its_turn_leaves_the_pause_button_free()
+    {
+        Game.Tap("pause");
+        Assert.Contains("InGamePausePop", Game.Pops);
+        Game.Tap("Resume");
+
+        Shot.CueHitThisShoot.Add(Balls[1]);
+        // A scratch, so that the turn comes to player one.
+        Shot.BallsPottedThisShoot.AddRange([Balls[3], Balls[0]]);
+        Balls[3].physics.Active = Balls[0].physics.Active = false;
+        Rules.ParseShootResults(isTimeOut: false);
+
+        Assert.Equal(0, ApplicationModel.GameStateData?.PotBallCount);
+        Assert.True(Turns.player_ones_turn && Turns.NeedFreeBall);
+        Assert.False(Rules.IsBreak);
+    }
+}
+
+public sealed class TimeOutTests : MatchTest
+{
+    [Fact]
+    public void Running_out_of_time_on_the_break_hands_the_break_over_with_the_ball_in_hand()
+    {
+        ClearBanners();
+        Game.Until(() => !Turns.player_ones_turn, "the clock to run out", 60);
+
+        Assert.Equal("You run out of time.", Banner);
+        Assert.True(Turns.NeedFreeBall);
+        Assert.True(Rules.IsBreak);
+        Assert.Equal(1, Match.player_one.CueCount);
+        Assert.Equal(1, ApplicationModel.GameStateData?.CueCount);
+    }
+}
