@@ -85,3 +85,20 @@ public sealed class ControlTests() : MatchTest(GameMode.AllTargetPot)
         Assert.Equal(side == "Right", bar.CanvasBounds.Center.X > Screen.CanvasSize.X / 2);
     }
 }
+
+public sealed class SideOffsetTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 75, 75)]
+    [InlineData(1600, 800, 183, 75)]
+    [InlineData(1440, 1080, 75, 75)]
+    [InlineData(2400, 1080, 291, 183)]
+    public void The_power_bars_side_moves_off_the_edge_on_wide_screens_and_the_other_side_leaves_room_for_the_rail(
+        int width, int height, float powerSide, float wheelSide)
+    {
+        using HeadlessGame game = HeadlessGame.Bare(new() { Width = width, Height = height });
+
+        Assert.Equal(new SideOffsets(wheelSide, -powerSide), SideOffsets.For(isPowerBarRight: true));
+        Assert.Equal(new SideOffsets(powerSide, -wheelSide), SideOffsets.For(isPowerBarRight: false));
+    }
+}
