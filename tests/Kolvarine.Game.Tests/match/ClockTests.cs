@@ -1,0 +1,39 @@
+namespace Kolvarine.Game.Tests.Match;
+
+public sealed class ClockTests : MatchTest
+{
+    Timer? Clock => Match.player_one.GetTimer();
+
+    [Fact]
+    public void A_turn_lasts_30_seconds_and_a_half_more_for_each_point_of_the_cues_time()
+    {
+        ApplicationModel.TryGetCueSkinDataById(Match.player_one.playerNormalData.CueId, out CueSkinData? cue);
+
+        Assert.Equal(30 + 1.5f * cue!.Time, Clock!.Total);
+        Assert.InRange(Clock.Spend, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(4.6f, 0)]
+    [InlineData(9, 2.5f)]
+    public void A_turn_start_ping_that_takes_five_seconds_or_more_costs_the_player_five_eighths_of_the_rest(float seconds, float spent)
+    {
+        ((HumanPlayer)Match.player_one).OnPlayerTimeEnd();
+        Game.Services.Offline = true;
+        float start = Time.Real;
+        Turns.NextTurn(need_change: false, need_free_ball: false);
+        Game.Until("Retry");
+
+        // The retried ping is answered half a second after it is sent.
+        Game.Until(() => Time.Real - start >= seconds - 0.5f - 0.03f, "the time to retry");
+        Game.Services.Offline = false;
+        Game.Tap("Retry");
+        Game.Until(() => Clock is not null, "the turn to start");
+
+        Assert.Equal(spent, Clock!.Spend, 0.1f);
+
+        // A slow answer leaves the indicator up for a moment; either way the sound comes back.
+        Game.Wait(0.6f);
+        Assert.False(Sounds.Muted);
+    }
+}

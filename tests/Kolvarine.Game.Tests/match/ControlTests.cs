@@ -1,0 +1,104 @@
+using static Kolvarine.Game.Match.GlobalEnums;
+
+namespace Kolvarine.Game.Tests.Match;
+
+/// <summary>A turn played with the pointer alone.</summary>
+public sealed class ControlTests() : MatchTest(GameMode.AllTargetPot)
+{
+    CueController Cue => Match.cue_controller;
+
+    BallPhysics Striped => Balls[9].physics;
+
+    float AimAngle => Maths.SignedAngle(Vector3.UnitX, Cue.Forward, Vector3.UnitY);
+
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Right")]
+    public void The_player_places_the_ball_aims_by_drag_tap_and_wheel_sets_spin_and_strikes(string side)
+    {
+        ChooseSide(side);
+        foreach (Ball ball in Balls.Skip(1).Where(ball => ball.ball_id != 9))
+            ball.physics.Active = false;
+        Striped.InitPosition(new(0.5f, 0, 0.2f), ranRoatation: true);
+
+        Vector3 before = CueBall.position;
+        Game.DragOnTable(before, before + new Vector3(0, 0, 0.1f));
+        Assert.True(Vector3.Distance(before + new Vector3(0, 0, 0.1f), CueBall.position) < 1e-3f, $"The ball lies at {CueBall.position}");
+
+        Game.TapTable(Striped.position);
+        Assert.InRange(Maths.Angle(Cue.Forward, Striped.position - CueBall.position), 0, 0.01f);
+
+        // Away from any ball the aim follows the finger round the cue ball exactly.
+        Game.TapTable(CueBall.position - new Vector3(0.3f, 0, 0.1f));
+        float start = AimAngle;
+        Vector3 centre = CueBall.position;
+        Game.DragOnTable(centre + Around(start + 180, 0.25f), centre + Around(start + 200, 0.25f));
+        Assert.Equal(20, Maths.DeltaAngle(start, AimAngle), 0.5f);
+
+        // A quarter of 75 degrees for 600 of the 1080 pixels of the screen's height.
+        float wheeled = AimAngle;
+        Game.TurnWheel(96);
+        Assert.Equal(3, MathF.Abs(Maths.DeltaAngle(wheeled, AimAngle)), 0.05f);
+
+        Game.SetSpin(new(0.5f, -0.5f));
+        Assert.Equal(new Vector2(0.5f, -0.5f), Cue.tmpPoint);
+
+        Game.Strike(0.6f);
+        Game.Wait(0.2f);
+        Assert.True(Shot.ShootIsInProgress);
+        Assert.Equal(1, Match.player_one.CueCount);
+    }
+
+    [Fact]
+    public void A_called_pocket_brings_the_controls_in_and_a_release_elsewhere_leaves_the_call_pending()
+    {
+        (Match.player_one.myType, Match.player_two.myType, Rules.IsBreak, Rules.IsOpenTable) = (BallType.Spots, BallType.Stripes, false, false);
+        ((HumanPlayer)Match.player_one).OnPlayerTimeEnd();
+        Turns.NextTurn(need_change: false, need_free_ball: false);
+        Game.UntilTurn();
+        Game.Wait(0.3f);
+        Assert.True(Match.player_one.NeedSelectPot);
+        Assert.Equal("Tap to call a pocket for your next shot.", Banner);
+        Assert.False(Game.Find<PowerBar>().Enabled);
+
+        Game.TapTable(Vector3.Zero);
+        Assert.True(Match.player_one.NeedSelectPot);
+
+        PocketTrigger pocket = Match.table.Pockets[(int)PocketType.BottomRight];
+        Game.TapTable(pocket.position);
+        Assert.Same(pocket, Match.player_one.TargetPocket);
+        Assert.True(Game.Find<PowerBar>().Enabled);
+        Assert.True(Cue.cueSkin.IsShowed);
+    }
+
+    static Vector3 Around(float angle, float distance) => HumanCueRoateCore.Turned(Vector3.UnitX, angle) * distance;
+
+    void ChooseSide(string side)
+    {
+        Game.Tap("pause");
+        Game.Tap(side);
+        Game.Tap("Resume");
+        Game.Wait(0.5f);
+        Assert.Equal(side == "Right", ApplicationModel.IsPowerBarRight);
+
+        PowerBar bar = Game.Find<PowerBar>();
+        Assert.Equal(side == "Right", bar.CanvasBounds.Center.X > Screen.CanvasSize.X / 2);
+    }
+}
+
+public sealed class SideOffsetTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 75, 75)]
+    [InlineData(1600, 800, 183, 75)]
+    [InlineData(1440, 1080, 75, 75)]
+    [InlineData(2400, 1080, 291, 183)]
+    public void The_power_bars_side_moves_off_the_edge_on_wide_screens_and_the_other_side_leaves_room_for_the_rail(
+        int width, int height, float powerSide, float wheelSide)
+    {
+        using HeadlessGame game = HeadlessGame.Bare(new() { Width = width, Height = height });
+
+        Assert.Equal(new SideOffsets(wheelSide, -powerSide), SideOffsets.For(isPowerBarRight: true));
+        Assert.Equal(new SideOffsets(powerSide, -wheelSide), SideOffsets.For(isPowerBarRight: false));
+    }
+}
