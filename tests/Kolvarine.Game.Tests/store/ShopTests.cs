@@ -89,4 +89,20 @@ public sealed class ShopTests : ScreensTest
         Game.Until("MoreCoinPop", seconds: 5);
         Assert.Equal((1500, -3), Gained);
     }
+
+    [Fact]
+    public void Top_grade_pieces_are_added_to_the_live_cue_and_end_the_coin_offer()
+    {
+        CueSkinData cue = ApplicationModel.GetCueSkinDataListByType(CueKind.Surprise).First(cue => cue.GradeName == "SSS");
+        int pieces = cue.Piece;
+        ApplicationModel.SetCoinFavorTime(0, TimeUtils.UTCCurrent());
+        Game.ShowPop("SSSIapBuyPop", new() { ["cue_data"] = cue });
+        Tap("SSSIapBuyPop/$9.99", "Confirm");
+        Collect();
+
+        ApplicationModel.TryGetCueSkinDataById(cue.Id, out CueSkinData? live);
+        Assert.Equal(pieces + 3, live!.Piece);
+        Assert.False(ApplicationModel.IsCoinFavorTime());
+        Assert.Equal((0, 0), Gained);
+    }
 }
