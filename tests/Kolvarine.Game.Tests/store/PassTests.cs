@@ -67,16 +67,26 @@ public sealed class PassTests : ScreensTest
     [Fact]
     public void Each_reward_of_the_free_track_is_paid_once_and_the_premium_one_waits_for_the_pass()
     {
-        PoolPassReward coins = Pass.LocalInfo!.freeReward[1].First();
-        PoolPassManager.Instance.SafeShowLevelChest();
-        Tap("Free1");
-        Game.Until("PoolPassCongratulationPop", seconds: 5);
-        Tap("PoolPassCongratulationPop/Collect");
+        // Rows 0 to 3 are open at rank 4, and the track opens scrolled to row 1; the pass's own pop thanks for all but the boxes, which open their own.
+        int[] rows = [.. Enumerable.Range(1, 3).Where(row =>
+            !ApplicationModel.GetCurrentPoolPassRewardStatus(row, 0, false) && !RewardTypes.IsBox(Pass.LocalInfo!.freeReward[row][0].type))];
+        Assert.True(rows.Length >= 2);
+        int coins = rows.Select(row => Pass.LocalInfo!.freeReward[row][0]).Where(reward => reward.type == RewardTypes.Coin).Sum(reward => reward.amount);
 
-        Assert.True(ApplicationModel.GetCurrentPoolPassRewardStatus(1, 0, false));
-        Assert.False(Game.CanTap("Free1"));
-        Assert.False(Game.CanTap("Premium1"));
-        Assert.Equal(coins.type == RewardTypes.Cash ? (0, coins.amount) : (coins.amount, 0), Gained);
+        Pass.SafeShowLevelChest();
+        foreach (int row in rows)
+        {
+            Tap($"Free{row}");
+            Game.Until("PoolPassCongratulationPop", seconds: 5);
+            Tap("PoolPassCongratulationPop/Collect");
+            Game.UntilGone("PoolPassCongratulationPop", seconds: 5);
+
+            Assert.True(ApplicationModel.GetCurrentPoolPassRewardStatus(row, 0, false));
+            Assert.False(Game.CanTap($"Free{row}"));
+            Assert.False(Game.CanTap($"Premium{row}"));
+        }
+
+        Assert.Equal(coins, Gained.Coins);
     }
 
     [Theory]
