@@ -1,0 +1,120 @@
+namespace Kolvarine.Game.Tests.Screens;
+
+public sealed class HomeTests : IDisposable
+{
+    const int Week = 7 * 86400;
+    const int SkyLounge = 3;
+
+    readonly HeadlessGame game = HeadlessGame.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    static string[] Slots => [.. Enumerable.Range(0, 4).Select(slot => ApplicationModel.GetTierBoxStatus(slot) switch
+    {
+        null => "empty",
+        { UnlockEnd: 0 } => "locked",
+        { UnlockRest: > 0 } => "unlocking",
+        _ => "ready",
+    })];
+
+    [Fact]
+    public void The_centred_tier_is_the_dearest_one_the_player_can_pay_and_a_second_tap_takes_no_second_fee()
+    {
+        Assert.Equal(SkyLounge, ApplicationModel.TierDataList[game.Find<TierPage>().CurrentPage].id);
+        Vector2 play = ScreenReader.TapPoint("Sky Lounge")!.Value;
+        game.Tap(play);
+        game.Tap(play);
+        game.Until("GameLoading", seconds: 5);
+        game.Wait(1);
+
+        Assert.Equal(SeasonedPlayer.Coins - ApplicationModel.GetTierData(SkyLounge).cost, ApplicationModel.GetCurrentCoin());
+    }
+
+    [Fact]
+    public void A_box_unlocks_alone_is_sped_up_by_an_ad_and_opens_and_then_the_next_may_start()
+    {
+        Assert.Equal(["locked", "locked", "empty", "empty"], Slots);
+        Assert.Equal(2, game.Texts.Count(text => text == "Unlock"));
+
+        game.Tap("Box");
+        game.Tap("BottomBoxStatusPop/Start Unlock");
+        game.UntilGone("BottomBoxStatusPop", seconds: 2);
+        Assert.Equal(["unlocking", "locked", "empty", "empty"], Slots);
+        Assert.DoesNotContain("Unlock", game.Texts);
+
+        game.Tap("Box");
+        game.Tap("-1h");
+        game.Wait(5.5f);
+        game.Tap("Claim reward");
+        game.Until("BoxOpenPop", seconds: 5);
+
+        Assert.Equal(["empty", "locked", "empty", "empty"], Slots);
+        Assert.Single(game.Texts, "Unlock");
+    }
+
+    [Fact]
+    public void A_ready_box_opens_at_a_tap_and_an_unlocking_box_opens_for_a_cash_an_hour_begun()
+    {
+        ApplicationModel.TryUnlockTierBox(0, 10);
+        EventManager.OnTierBoxStatusChange();
+        game.Skip(10);
+        game.Wait(1);
+        Assert.Contains("Open", game.Texts);
+        game.Tap("Box");
+        game.Until("BoxOpenPop", seconds: 2);
+        Assert.DoesNotContain("BottomBoxStatusPop", game.Pops);
+        PopupManager.Instance.DisMissAllPop();
+        game.Wait(1);
+
+        game.Tap("Box");
+        game.Tap("BottomBoxStatusPop/Start Unlock");
+        game.UntilGone("BottomBoxStatusPop", seconds: 2);
+        game.Tap("Box");
+        game.Tap("Open Now");
+        game.Until("BoxOpenPop", seconds: 2);
+        Assert.Equal(SeasonedPlayer.Cash - 1, ApplicationModel.GetCurrentCash());
+        Assert.Equal(["empty", "empty", "empty", "empty"], Slots);
+    }
+
+    [Fact]
+    public void A_stale_league_is_fetched_again_by_the_home_screen_and_its_finished_week_paid_once()
+    {
+        WebDataController.UpdateLeagueScore(1_000_000);
+        game.Wait(1);
+        game.Skip(Week);
+        game.Clock.Advance(TimeSpan.FromSeconds(601));
+        ShowHomeAgain();
+        game.Until("LeagueFinishPop", seconds: 5);
+        game.Tap("Claim");
+
+        int prize = ApplicationModel.GetLeagueRewardGroup(1, 0).Rewards.Single(reward => reward.RewardId == ItemIds.Coin).RewardNumber;
+        Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
+        Assert.True(LeagueManager.HasLocalInfo());
+
+        game.Clock.Advance(TimeSpan.FromSeconds(601));
+        ShowHomeAgain();
+        game.Wait(3);
+        Assert.Empty(game.Pops);
+        Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(51)]
+    public void A_season_that_ended_on_an_impossible_rank_is_no_season(int rank)
+    {
+        LeagueInfo league = new() { uid = ApplicationModel.Uid!, prevSeason = "week 1", prevLeagueLevel = 1, prevRank = rank };
+
+        Assert.False(LeagueSeasonEnd.TryApply(league));
+        Assert.False(LeagueSeasonEnd.TryApply(league));
+        game.Wait(1);
+        Assert.Empty(game.Pops);
+        Assert.Equal(SeasonedPlayer.Coins, ApplicationModel.GetCurrentCoin());
+    }
+
+    void ShowHomeAgain()
+    {
+        WindowManger.Instance.ShowWindow("MainMenu");
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,74 @@
+using Kolvarine.Services;
+
+namespace Kolvarine.Game.Tests.Store;
+
+public sealed class FreeRewardTests : ScreensTest
+{
+    static MarkDurationTimer CashTimer => ApplicationModel.GetMarkDurationTimer("ZNTA_Pref_SingleCashTime");
+
+    static InARowData Chain => ApplicationModel.GetInArrowData();
+
+    [Fact]
+    public void A_skipped_ad_pays_nothing_and_a_watched_one_pays_once_a_day()
+    {
+        Game.ShowPop("AdRewardPop");
+        Tap("free_cash", "Skip");
+        Assert.Equal((0, 0), Gained);
+        Assert.False(CashTimer.HasAimTime);
+
+        Tap("free_cash");
+        Game.Wait(HouseAds.RewardedSeconds);
+        Tap("Claim reward");
+        Collect();
+        Assert.Equal((0, 2), Gained);
+        Assert.True(CashTimer.HasAimTime);
+        Assert.False(Game.CanTap("free_cash"));
+    }
+
+    [Fact]
+    public void The_chain_pays_its_ads_in_a_row_and_starts_again_at_seven()
+    {
+        Game.ShowPop("AdRewardPop");
+        WatchChainAd(step: 0);
+        Assert.Equal((300, 0), Gained);
+
+        // The chalk step's pop comes with the chalk collection; the row is moved past it by hand.
+        ApplicationModel.InArrowDataIndexChange(Chain, 2);
+        Tap("AdRewardPop/close");
+        Game.ShowPop("AdRewardPop");
+        WatchChainAd(step: 2);
+        WatchChainAd(step: 3);
+        Assert.Equal(4, Chain.Index);
+        Assert.False(Game.CanTap("in_a_row_4"));
+
+        long untilSeven = Chain.timer.RestTime;
+        Assert.InRange(untilSeven, 1, 86400);
+        Game.Skip(untilSeven - 2);
+        Game.Wait(1);
+        Assert.Equal(4, Chain.Index);
+
+        Game.Skip(2);
+        Game.Wait(1);
+        Assert.Equal(0, Chain.Index);
+        Assert.Equal(7, DateTimeOffset.FromUnixTimeSeconds(Chain.timer.ResetTimestamp).UtcDateTime.Hour);
+        Assert.True(Game.CanTap("in_a_row_1"));
+    }
+
+    void WatchChainAd(int step)
+    {
+        Tap($"in_a_row_{step + 1}");
+        Game.Wait(HouseAds.RewardedSeconds);
+        Tap("Claim reward");
+        Game.Until(() => Chain.Index == step + 1, $"step {step + 1} of the chain", seconds: 5);
+        for (int taps = 0; Game.Pops.Length > 1; taps++)
+        {
+            Assert.True(taps < 20, string.Join(", ", Game.Pops));
+            if (new[] { "Collect", "No thanks", "Next" }.FirstOrDefault(Game.CanTap) is { } next)
+                Game.Tap(next);
+
+            Game.Wait(1);
+        }
+
+        Game.Wait(1);
+    }
+}

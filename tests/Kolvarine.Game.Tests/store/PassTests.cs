@@ -1,0 +1,143 @@
+namespace Kolvarine.Game.Tests.Store;
+
+/// <summary>The season pass as a player of its running season meets it: at rank 4 with 10 points.</summary>
+public sealed class PassTests : ScreensTest
+{
+    PoolPassManager Pass => Game.Pass;
+
+    PoolPassSavedData Saved => Pass.GetCurrentPoolPassSavedData()!;
+
+    public static TheoryData<string> Faults => ["no id", "a short track", "a missing row", "a cue of no grade", "too few stats", "an unreadable cue"];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_record_that_cannot_be_played_counts_as_none(string fault)
+    {
+        int maxRank = Pass.StaticData.MaxRank;
+        PoolPassInfo record = Json.Read<PoolPassInfo>(Json.Write(Pass.LocalInfo!))!;
+        Assert.True(SeasonCheck.Accepts(record, maxRank));
+
+        PoolPassReward cue = record.freeReward.SelectMany(row => row).First(reward => reward.type == RewardTypes.Cue);
+        switch (fault)
+        {
+            case "no id": record.passId = ""; break;
+            case "a short track": record.premiumReward = record.premiumReward[..^1]; break;
+            case "a missing row": record.freeReward[3] = null!; break;
+            case "a cue of no grade": cue.id = 99_000; break;
+            case "too few stats": cue.property = "Cue|1|1|1|1"; break;
+            case "an unreadable cue": cue.property = "Cue"; break;
+        }
+
+        Assert.False(SeasonCheck.Accepts(record, maxRank));
+    }
+
+    [Fact]
+    public void An_outage_keeps_the_pass_loading_until_the_server_answers_again()
+    {
+        Game.Services.Offline = true;
+        Pass.LogOut();
+        Pass.LogIn();
+        Game.Wait(61);
+        Assert.Equal(PoolPassState.Loading, Pass.State);
+        Assert.Null(Pass.LocalInfo);
+
+        Game.Services.Offline = false;
+        Game.Wait(61);
+        Assert.Equal(PoolPassState.InPass, Pass.State);
+        Assert.Equal(4, Saved.rank);
+    }
+
+    [Fact]
+    public void A_win_earns_the_tiers_points_and_the_track_ranks_up_with_them()
+    {
+        int need = Pass.StaticData.NeedPointArray[4];
+        Game.ShowResult(tier: 1, won: true);
+        int points = ApplicationModel.GetTierData(1).battle_pass_exp;
+        Assert.Equal(10 + points, Saved.point);
+
+        Assert.True(Pass.AddPoolPassPoint(need));
+        Pass.SafeShowLevelChest();
+        Game.Until("PoolPassLevelChestPop", seconds: 5);
+        Game.Wait(5);
+
+        Assert.Equal((5, 10 + points), (Saved.rank, Saved.point));
+        Assert.Equal((5, 10 + points), (Pass.LocalRank!.rank, Pass.LocalRank.point));
+    }
+
+    [Fact]
+    public void Each_reward_of_the_free_track_is_paid_once_and_the_premium_one_waits_for_the_pass()
+    {
+        // Rows 0 to 3 are open at rank 4, and the track opens scrolled to row 1; the pass's own pop thanks for all but the boxes, which open their own.
+        int[] rows = [.. Enumerable.Range(1, 3).Where(row =>
+            !ApplicationModel.GetCurrentPoolPassRewardStatus(row, 0, false) && !RewardTypes.IsBox(Pass.LocalInfo!.freeReward[row][0].type))];
+        Assert.True(rows.Length >= 2);
+        int coins = rows.Select(row => Pass.LocalInfo!.freeReward[row][0]).Where(reward => reward.type == RewardTypes.Coin).Sum(reward => reward.amount);
+
+        Pass.SafeShowLevelChest();
+        foreach (int row in rows)
+        {
+            Tap($"Free{row}");
+            Game.Until("PoolPassCongratulationPop", seconds: 5);
+            Tap("PoolPassCongratulationPop/Collect");
+            Game.UntilGone("PoolPassCongratulationPop", seconds: 5);
+
+            Assert.True(ApplicationModel.GetCurrentPoolPassRewardStatus(row, 0, false));
+            Assert.False(Game.CanTap($"Free{row}"));
+            Assert.False(Game.CanTap($"Premium{row}"));
+        }
+
+        Assert.Equal(coins, Gained.Coins);
+    }
+
+    [Theory]
+    [InlineData("Premium", 1, 0)]
+    [InlineData("Elite", 2, 50)]
+    public void Either_level_is_bought_once_and_its_cash_shows_when_its_pop_closes(string name, int level, int cash)
+    {
+        PoolPassManager.Instance.SafeShowBuyPop("poolpass_reward", 0);
+        Tap($"Buy {name}", "Confirm");
+        Game.Until("PoolPassPurchaseCompletePop", seconds: 5);
+        Assert.Equal(level, Pass.GetPassVIPLevel());
+        Assert.Equal(cash, Gained.Cash);
+
+        PopupManager.Instance.DismissPop("PoolPassPurchaseCompletePop");
+        Game.Wait(1);
+        Assert.Contains(FormatNumber.Text(ApplicationModel.GetCurrentCash()), Game.Texts);
+        Assert.Equal(Pass.StaticData.VIPBoxTimeFaster[level - 1], Pass.GetVIPBoxTimeFaster(Pass.GetPassVIPLevel()));
+    }
+
+    [Fact]
+    public void The_rank_dialog_sells_a_rank_only_while_its_season_runs()
+    {
+        Game.ShowPop("PoolPassRankUpPop");
+        Tap("PoolPassRankUpPop/Buy");
+        Assert.Equal((0, -5), Gained);
+        Assert.Equal((5, 10), (Saved.rank, Saved.point));
+
+        Game.ShowPop("PoolPassRankUpPop");
+        Game.Skip(Pass.LocalStatus!.EndRest + 1);
+        Game.Wait(1);
+        Tap("PoolPassRankUpPop/Buy");
+
+        Assert.Equal((0, -5), Gained);
+        Assert.DoesNotContain("PoolPassRankUpPop", Game.Pops);
+    }
+
+    [Fact]
+    public void A_season_finished_at_the_top_rank_gives_its_cup_once_and_the_next_one_starts()
+    {
+        string first = Pass.PassId!;
+        ApplicationModel.FreshPoolPassRankAndPoint(Pass.StaticData.MaxRank, 0);
+        Game.Skip(Pass.LocalStatus!.EndRest + 1);
+        Game.Wait(1);
+        Tap("Pass");
+        Game.Until("PoolPassFinishCupPop", seconds: 10);
+        Tap("PoolPassFinishCupPop/Continue");
+        Game.Until("PoolPassStartPop", seconds: 10);
+
+        Assert.NotEqual(first, Pass.PassId);
+        Assert.Equal(PoolPassState.InPass, Pass.State);
+        Assert.Equal((1, 0), (Saved.rank, Saved.point));
+        Assert.Contains(first, ApplicationModel.GetPoolPassOwnedCupIdList());
+    }
+}
