@@ -18,6 +18,9 @@ public sealed partial class CueLevelUpPop : UIPopBase
     Routine? param_up_routine;
     Tween? slider_tween;
 
+    /// <summary>One for each pip that the new level adds, shown one at a time.</summary>
+    public IReadOnlyList<Element> Markers => param_up_lst;
+
     public override void Init()
     {
         base.Init();
