@@ -4,7 +4,7 @@ namespace Kolvarine.Game.Rewards;
 /// <param name="columns">1 stacks the four rows; 2 sets them two by two.</param>
 public sealed class CueSkinParamGroup(float pipWidth = 26, int columns = 1) : View
 {
-    const int PipsPerStat = 10;
+    public const int PipsPerStat = 10;
 
     static readonly string[] statNames = ["Force", "Aim", "Spin", "Time"];
 
