@@ -18,7 +18,7 @@ public sealed partial class ChalkCashBuyCard : View
         icon.Sprite = option.BuySprite;
 
         // The price before the discount is worth showing only when there is a discount.
-        discount.Active = option.PriceOrigin > option.Price;
+        discount.Alpha = option.PriceOrigin > option.Price ? 1 : 0;
     }
 
     public void OnButtonClick() => onClickAction?.Invoke(chalkBuyData);

@@ -3,7 +3,7 @@ namespace Kolvarine.Game.Rewards;
 partial class ChalkInfoCard
 {
     public const float CardWidth = 396;
-    public const float CardHeight = 600;
+    public const float CardHeight = 570;
 
     const float TipsHeight = 76;
 
@@ -17,7 +17,7 @@ partial class ChalkInfoCard
     protected override Node Layout() => Theme.Tappable("ChalkInfoCard", OnButtonClick,
         Theme.Card(Theme.Column(14,
             nameText = Theme.Heading().AtMost(CardWidth - 2 * Theme.Gap),
-            Theme.Showcase(230, Palette.Secondary.Top, iconImg = Theme.Picture(null, 200)),
+            Theme.Showcase(200, Palette.Secondary.Top, iconImg = Theme.Picture(null, 180)),
             ChalkLevels.Of(paramTexts[0], paramTexts[1]),
             Theme.Column(4, tips).High(TipsHeight),
             Theme.Well(Theme.Stack(
