@@ -1,7 +1,7 @@
 namespace Kolvarine.Game.Rewards;
 
 /// <summary>The row of chalk cards in a pop's scroll, with the marker of the chosen one. It grows to one card a chalk.</summary>
-sealed class ChalkCardShelf
+public sealed class ChalkCardShelf
 {
     /// <summary>A card and the room after it.</summary>
     public const float CardPitch = 420;
@@ -19,6 +19,12 @@ sealed class ChalkCardShelf
     public List<ChalkInfoCard> Cards { get; } = [];
 
     public IEnumerable<ChalkInfoCard> ShownCards => Cards.Where(card => card.Active);
+
+    public float ContentWidth => row.Width ?? 0;
+
+    public bool Scrolls => scroll.Horizontal;
+
+    public Align Justify => row.Justify;
 
     public IReadOnlyList<ChalkInfoCard> Fit(int count)
     {

@@ -14,7 +14,7 @@ public sealed partial class ChalkIngameSelectPop : UIPopBase
 
     public ChalkIngameSelectPop() => Attach(new NormalPopAnimation());
 
-    public IReadOnlyList<ChalkInfoCard> Cards => shelf.Cards;
+    public ChalkCardShelf Shelf => shelf;
 
     /// <summary>The chalk picked here, not yet confirmed.</summary>
     public int CurrentSelectId => currentSelectId;

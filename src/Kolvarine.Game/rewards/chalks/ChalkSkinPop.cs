@@ -8,7 +8,7 @@ public sealed partial class ChalkSkinPop : UIPopBase
 
     public ChalkSkinPop() => Attach(new NormalPopAnimation());
 
-    public IReadOnlyList<ChalkInfoCard> Cards => shelf.Cards;
+    public ChalkCardShelf Shelf => shelf;
 
     public override void Init()
     {

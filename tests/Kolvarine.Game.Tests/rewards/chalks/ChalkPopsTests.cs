@@ -61,7 +61,7 @@ public sealed class ChalkPopsTests : IDisposable
     {
         Tap("Chalks");
         Assert.Equal(ApplicationModel.DefaultChalkId, MarkedChalk());
-        ChalkInfoCard classic = game.Find<ChalkSkinPop>().Cards[0];
+        ChalkInfoCard classic = game.Find<ChalkSkinPop>().Shelf.Cards[0];
         Assert.Contains("Unlimited", TextsOf(classic));
         Assert.DoesNotContain(classic.FindAll<Label>(), label => label.PlainText.StartsWith('x'));
 
@@ -130,7 +130,7 @@ public sealed class ChalkPopsTests : IDisposable
 
     Button SelectButton => game.Find<ChalkSelectInfoPop>().FindAll<TextButton>().Single(button => button.Name == "Select");
 
-    int? MarkedChalk() => game.Find<ChalkSkinPop>().Cards
+    int? MarkedChalk() => game.Find<ChalkSkinPop>().Shelf.Cards
         .SingleOrDefault(card => card.FindAll<Label>().Any(label => label.PlainText == "Selected"))?.Data?.Id;
 
     static void EmptyOf(int chalkId)
