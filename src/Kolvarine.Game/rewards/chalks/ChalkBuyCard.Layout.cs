@@ -15,6 +15,6 @@ partial class ChalkBuyCard
             ChalkLevels.Of(paramTexts[0], paramTexts[1]),
             Theme.Column(4, tips).High(76),
             fromText = Theme.Strong(),
-            Theme.Button("Buy", ButtonKind.Primary, OnButtonClick).At(Anchor.FillWidth).Wide(0)).Filling()).Filling())
+            Theme.Button("Buy", ButtonKind.Primary, OnButtonClick).Wide(ShopCard.CardWidth - 2 * Theme.Gap)).Filling()).Filling())
         .Sized(ShopCard.CardWidth, ShopCard.CardHeight);
 }

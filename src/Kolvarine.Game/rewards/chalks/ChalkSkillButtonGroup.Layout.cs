@@ -26,5 +26,5 @@ partial class ChalkSkillButtonGroup
     }
 
     Button Skill(int index, Element caption) => Theme.Tappable(ChalkSkills.Titles[index], () => OnClick(index),
-        Theme.Card(Theme.Column(4, Theme.Picture(ChalkSkills.Pictures[index], 48), caption)).Padded(8).Filling()).Sized(ButtonWidth, ButtonHeight);
+        Theme.Card(Theme.Column(4, ChalkSkills.Picture(index, 48), caption)).Padded(8).Filling()).Sized(ButtonWidth, ButtonHeight);
 }

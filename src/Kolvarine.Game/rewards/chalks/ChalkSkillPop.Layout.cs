@@ -3,6 +3,7 @@ namespace Kolvarine.Game.Rewards;
 partial class ChalkSkillPop
 {
     const float SkillWidth = 700;
+    const float TextWidth = 460;
 
     // The last skill, the chalk on the rail, is not one that plays.
     protected override Node Layout() => Theme.Dialog("Chalk Skills", OnBackBtnClick,
@@ -12,8 +13,9 @@ partial class ChalkSkillPop
     ]);
 
     static Panel Skill(int index) => Theme.Well(Theme.Row(20,
-            Theme.Picture(ChalkSkills.Pictures[index], 72),
-            Theme.LeftColumn(4, Theme.Heading(ChalkSkills.Titles[index]), Theme.Quiet(ChalkSkills.Texts[index]).AtMost(SkillWidth - 150))).At(Anchor.Left))
+            Theme.Stack(ChalkSkills.Picture(index, 96)).Sized(154, 96),
+            Theme.LeftColumn(4, Theme.Heading(ChalkSkills.Titles[index]), Theme.Quiet(ChalkSkills.Texts[index]).AtMost(TextWidth).Aligned(Align.Start)))
+            .At(Anchor.Left))
         .Padded((Theme.Gap, 16))
         .Sized(SkillWidth, 150);
 }

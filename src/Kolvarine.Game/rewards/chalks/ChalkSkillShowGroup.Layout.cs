@@ -39,10 +39,10 @@ partial class ChalkSkillShowGroup
 
     static Element LineMarker(float y) => new Panel(PanelStyles.Selection).Sized(LineWidth, 52).At(Anchor.Center, 0, y).Floating();
 
-    static Element Guide(int index) => Show(index, Theme.Picture(ChalkSkills.Pictures[index], 150));
+    static Element Guide(int index) => Show(index, ChalkSkills.Picture(index, 180));
 
     static Element Show(int index, Image picture) => Theme.Column(12,
         picture,
         Theme.Heading(ChalkSkills.Titles[index]),
-        Theme.Body(ChalkSkills.Texts[index]).AtMost(520)).At(Anchor.Center, 60, -60).Floating();
+        Theme.Body(ChalkSkills.Texts[index]).AtMost(520)).At(Anchor.Center, 60, -50).Floating();
 }

@@ -15,7 +15,9 @@ public static class ChalkSkills
     /// <summary>The skills by button: their names, pictures and what they do.</summary>
     public static readonly string[] Titles = ["Aim", "Power", "Bank Shot", "Kick Shot", "Combination", "Carom", "On the Table"];
 
-    public static readonly string[] Pictures = ["UI/target", "Icon/up", "UI/orbit", "Icon/swap", "UI/ball8", "Icon/refresh", "UI/chalk"];
+    /// <summary>The guides are pictures of a table, wider than they are high.</summary>
+    public static readonly string[] Pictures =
+        ["UI/target", "Icon/up", "Chalk/guide_bank", "Chalk/guide_kick", "Chalk/guide_combo", "Chalk/guide_carom", "UI/chalk"];
 
     public static readonly string[] Texts =
     [
@@ -30,6 +32,11 @@ public static class ChalkSkills
 
     /// <summary>The guide tips, in the order in which every chalk widget holds them.</summary>
     public static readonly string[] TipTexts = ["Bank shot guide", "Kick shot guide", "Combination guide", "Carom guide"];
+
+    const float GuideAspect = 1.6f;
+
+    public static Image Picture(int button, float height) =>
+        Theme.Picture(Pictures[button], button is >= BankButton and <= CaromButton ? height * GuideAspect : height, height);
 
     /// <summary>Red for none left.</summary>
     public static string CountText(int count) => count <= 0 ? "<color=red>0</color>" : $"x{count}";
