@@ -77,9 +77,10 @@ public sealed partial class ChalkIngameSelectPop : UIPopBase
             shelf.SetContentWidth(scroll.Size.X, scrolls: false, Align.Center);
     }
 
+    /// <summary>The default chalk holds no units and is still held, so it is asked of the profile rather than of the count.</summary>
     void InfoBtnAction(ChalkInfoData chalk)
     {
-        if (chalk.Id == currentSelectId || chalk.Count <= 0)
+        if (chalk.Id == currentSelectId || !ApplicationModel.HasChalk(chalk.Id))
             return;
 
         currentSelectId = chalk.Id;

@@ -40,7 +40,8 @@ public sealed partial class ChalkSelectInfoPop : UIPopBase
         if (!ChalkPurchase.TryBuy(option, infoData.Name, "chalkinfo"))
         {
             Close();
-            PopupManager.Instance.DismissPop("ChalkSkinPop");
+            if (PopupManager.Instance.IsShown("ChalkSkinPop"))
+                PopupManager.Instance.DismissPop("ChalkSkinPop");
             ChalkPurchase.GoToCashShop("chalkinfo_purchase");
         }
 

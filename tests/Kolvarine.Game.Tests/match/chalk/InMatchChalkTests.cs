@@ -48,6 +48,9 @@ public sealed class InMatchChalkTests : IDisposable
 
         Tap("Wolf Chalk");
         Assert.Equal(Wolf, SelectPop.CurrentSelectId);
+        SelectPop.Shelf.ShownCards.Last().OnButtonClick();
+        Assert.Equal(ApplicationModel.DefaultChalkId, SelectPop.CurrentSelectId);
+        Tap("Wolf Chalk");
         Tap("close");
 
         Assert.Equal((ApplicationModel.DefaultChalkId, ApplicationModel.DefaultChalkId), (ApplicationModel.CurrentChalkId, PlayerOne.ChalkId));
