@@ -8,7 +8,7 @@ partial class ChalkHeadButton
     const float InfoOverhang = 0.14f;
 
     readonly Image[] icons = [Theme.Picture(null, 80), Theme.Picture(null, 96)];
-    readonly Element[] tips = [Tip("Bank shot guide"), Tip("Kick shot guide"), Tip("Combination guide"), Tip("Carom guide")];
+    readonly Element[] tips = ChalkTip.All();
     readonly Label nameText = Theme.Strong();
     readonly Label aimText = Theme.Gold(size: 32);
     readonly Label powerText = Theme.Gold(size: 32);
@@ -23,8 +23,6 @@ partial class ChalkHeadButton
         idleBg = Above(Theme.Stack(Theme.Glow(1100, Palette.DeepScrim), Theme.Showcase(440, Palette.Secondary.Top))),
         textImage = Above(Theme.Ribbon(Theme.Title("Chalk up!"), 480)),
         Above(iconIdle));
-
-    static Element Tip(string text) => Theme.Row(10, Theme.Picture("UI/tick", 30), Theme.Text(text, 26));
 
     /// <summary>Lifts a hidden part over the rest of the HUD.</summary>
     static Element Above(Element part)

@@ -67,12 +67,7 @@ public sealed partial class ChalkHeadButton : View
         initTips(infoData.AimingType);
     }
 
-    void initTips(CueTrackAimingType type)
-    {
-        tips[0].Active = type == CueTrackAimingType.BankShot;
-        tips[1].Active = type == CueTrackAimingType.KickShot;
-        tips[2].Active = tips[3].Active = type == CueTrackAimingType.ComboAndCarom;
-    }
+    void initTips(CueTrackAimingType type) => ChalkSkills.ShowTips(tips, type);
 
     void ShowTitle()
     {
