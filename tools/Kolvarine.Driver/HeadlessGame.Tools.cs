@@ -11,8 +11,8 @@ partial class HeadlessGame
             ? new(options ?? new(), launches: false, name)
             : throw new DriveException($"There is no tool {name}. {DevToolScenes.Listing}");
 
-    /// <summary>The tool in the loaded scene, once it has loaded.</summary>
-    public DevTool? LoadedTool => SceneManager.Scene.FindAll<DevTool>().FirstOrDefault();
+    /// <summary>The tool, once its scene has loaded; one that outlives scenes is found too.</summary>
+    public DevTool? LoadedTool => SceneManager.Find<DevTool>();
 
     void StartTool(string name)
     {

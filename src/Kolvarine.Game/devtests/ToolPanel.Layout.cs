@@ -7,18 +7,23 @@ partial class ToolPanel
     const float ValueWidth = 250;
     const float LineHeight = 40;
     const float ListHeight = 620;
+    const float ListHeightOverTexts = 380;
     const float StepWidth = 84;
 
-    protected override Node Layout() => Theme.Panel(
-        Theme.Column(
-            Theme.Title(tool.Name),
-            Theme.Scroll(Theme.LeftColumn(12, [.. Lines()])).Sized(PanelWidth - 2 * Theme.Gap, ListHeight),
-            tool.SceneTexts ?? new Element().Hidden(),
-            Theme.Button(EditButtonName, ButtonKind.Primary, tool.EditSettings)))
-        .Padded(Theme.Gap)
+    protected override Node Layout()
+    {
+        Element? texts = tool.SceneTexts;
+        return Theme.Panel(
+            Theme.Column(
+                Theme.Title(tool.Name),
+                Theme.Scroll(Theme.LeftColumn(12, [.. Lines()])).Sized(PanelWidth - 2 * Theme.Gap, texts is null ? ListHeight : ListHeightOverTexts),
+                texts ?? new Element().Hidden(),
+                Theme.Button(EditButtonName, ButtonKind.Primary, tool.EditSettings)))
+            .Padded(Theme.Gap)
         .Wide(PanelWidth)
         .At(Anchor.Right, -Theme.Gap, 0)
-        .Pivoted(1, 0.5f);
+            .Pivoted(1, 0.5f);
+    }
 
     IEnumerable<Node> Lines()
     {
@@ -36,7 +41,9 @@ partial class ToolPanel
 
     Row Line(ToolSetting setting)
     {
-        Label value = Theme.Small(setting.Value()).Sized(ValueWidth, LineHeight);
+        // A value with no steps beside it takes their room too.
+        float width = setting.Nudge is null ? ValueWidth + 2 * (StepWidth + 12) : ValueWidth;
+        Label value = Theme.Small(setting.Value()).Sized(width, LineHeight);
         value.Align = Align.Start;
         values.Add((setting, value));
         if (setting.Set is not null)

@@ -149,7 +149,7 @@ public sealed class TestCueCheck : DevTool
 
     void Choose(List<FinderData> candidates) => finderData = Strongest(candidates) ?? finderData;
 
-    void Strike(FinderData shot)
+    internal void Strike(FinderData shot)
     {
         Vector3 velocity = StrikeVelocity(shot);
         cue.CueStrike(velocity, shot.CueAngularVelocity);

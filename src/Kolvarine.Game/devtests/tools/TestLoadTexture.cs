@@ -8,8 +8,11 @@ public sealed class TestLoadTexture : DevTool
 
     const string CacheSeed = "test";
 
+    /// <summary>A wider picture is shown smaller, so that it stays on the panel.</summary>
+    const float WidestPicture = 720;
+
     /// <summary>The test picture; it stays on this machine unless the picture host is moved.</summary>
-    public string test_url = $"{Host.Setting("Online:PictureHost")}/kolvarine/res/avatar_1.jpg";
+    public string test_url = $"{Host.Setting("Online:PictureHost")}/kolvarine/res/cue_40000.png";
 
     public Image image = new Image().Sized(240);
 
@@ -43,7 +46,8 @@ public sealed class TestLoadTexture : DevTool
         {
             Log.Info("load success");
             (outcome, image.Sprite) = ("shown", picture);
-            image.Sized(picture.Size.X, picture.Size.Y);
+            float scale = MathF.Min(1, WidestPicture / picture.Size.X);
+            image.Sized(picture.Size.X * scale, picture.Size.Y * scale);
         }
         else
         {

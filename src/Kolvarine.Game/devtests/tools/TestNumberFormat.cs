@@ -5,10 +5,11 @@ public sealed class TestNumberFormat : DevTool
 {
     const float NumberFactor = 10;
     const int TimeFactor = 2;
+    const float CellGap = 6;
 
     public Label example = Theme.Small();
-    public Grid num_trans = Theme.Grid(3);
-    public Grid time_trans = Theme.Grid(4);
+    public Grid num_trans = new(3) { Gap = CellGap };
+    public Grid time_trans = new(4) { Gap = CellGap };
     public List<float> number_list = [0, 999, 12_345, 1_234_567, 2_500_000_000];
     public List<int> time_list = [0, 59, 3_600, 3_661, 90_061, 700_000];
     public bool fresh;
@@ -16,7 +17,7 @@ public sealed class TestNumberFormat : DevTool
     readonly List<(Label Raw, Label Number, Label Prize, FormatNumber NumberFormat, TierPrizeFormatNumber PrizeFormat)> numbers = [];
     readonly List<(Label Raw, Label Short, Label Short2, Label Long, FormatShortTime ShortFormat, FormatShortTime Short2Format, FormatTime LongFormat)> times = [];
 
-    public override Element SceneTexts => Theme.Row(Theme.Gap * 2, num_trans, time_trans);
+    public override Element SceneTexts => Theme.Column(Theme.Gap, num_trans, time_trans);
 
     protected override IEnumerable<ToolSetting> DescribeSettings() =>
     [

@@ -37,9 +37,9 @@ public sealed class TestTimeBoxStatus : DevTool
         ToolSetting.Switch(nameof(fresh_box), () => fresh_box, value => fresh_box = value),
         ToolSetting.Switch(nameof(add_box), () => add_box, value => add_box = value),
         ToolSetting.Switch(nameof(start_box), () => start_box, value => start_box = value),
+        ToolSetting.Switch(nameof(open_box), () => open_box, value => open_box = value),
         ToolSetting.Stepped(nameof(start_tier_index), () => $"{start_tier_index}", step => start_tier_index = SlotIndex(start_tier_index + step)),
         ToolSetting.Stepped(nameof(open_time), () => $"{open_time} s", step => open_time = Math.Max(0, open_time + step * 60)),
-        ToolSetting.Switch(nameof(open_box), () => open_box, value => open_box = value),
         ToolSetting.Stepped(nameof(open_tier_index), () => $"{open_tier_index}", step => open_tier_index = SlotIndex(open_tier_index + step)),
     ];
 
