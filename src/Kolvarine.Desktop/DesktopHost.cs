@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Kolvarine.Game;
+using Kolvarine.Game.DevTests;
 using Kolvarine.Services;
 
 namespace Kolvarine.Desktop;
@@ -20,16 +21,17 @@ sealed class DesktopHost : IDisposable
     DesktopHost(Size? size) => window = GameWindow.Open(Title, size);
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be used.</exception>
-    public static void Run(string? dataFolder, Size? size)
+    /// <param name="tool">A developer tool to start in place of the game, with every log line printed.</param>
+    public static void Run(string? dataFolder, Size? size, string? tool = null)
     {
-        Log.Written += PrintTrouble;
+        Log.Written += tool is null ? PrintTrouble : PrintAll;
         dataFolder ??= SDL_GetPrefPath("", Title)
             ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");
         CompileAhead(dataFolder);
 
         using var host = new DesktopHost(size);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
-        host.Start(dataFolder);
+        host.Start(dataFolder, tool);
         while (!host.closing)
             host.Step();
     }
@@ -63,6 +65,8 @@ sealed class DesktopHost : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
     }
+
+    static void PrintAll(LogLevel level, string line) => Console.Error.WriteLine($"[{level}] {line}");
 
     /// <summary>SDL does nothing unless the state changes.</summary>
     static void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
@@ -98,7 +102,7 @@ sealed class DesktopHost : IDisposable
             Console.Error.WriteLine(line);
     }
 
-    void Start(string dataFolder)
+    void Start(string dataFolder, string? tool)
     {
         Runtime.Start(new RuntimeOptions
         {
@@ -107,8 +111,16 @@ sealed class DesktopHost : IDisposable
             ScreenWidth = window.PixelSize.Width,
             ScreenHeight = window.PixelSize.Height,
         });
-        LocalServices.Install();
-        KolvarineGame.Launch();
+        LocalServices services = LocalServices.Install();
+        if (tool is null)
+        {
+            KolvarineGame.Launch();
+        }
+        else
+        {
+            services.IsToolRun = true;
+            DevToolScenes.TryStart(tool);
+        }
 
         // The window appears only once there is something in it, and the audio device is not waited for.
         RunFirstFrame();

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Drawing;
 using Kolvarine.Desktop;
+using Kolvarine.Game.DevTests;
 
 var data = new Option<string?>("--data")
 {
@@ -20,12 +21,26 @@ var size = new Option<Size?>("--size")
     },
 };
 
-var command = new RootCommand("Kolvarine, a game of 8-ball pool.") { data, size };
+var tool = new Option<string?>("--tool")
+{
+    Description = "Starts a developer tool's scene in place of the game, on a scratch data folder unless --data is given",
+    HelpName = "name",
+};
+
+var command = new RootCommand("Kolvarine, a game of 8-ball pool.") { data, size, tool };
 command.SetAction(arguments =>
 {
+    string? toolName = arguments.GetValue(tool);
+    if (toolName is not null && !DevToolScenes.Names.Contains(toolName))
+    {
+        Console.Error.WriteLine($"There is no tool {toolName}. {DevToolScenes.Listing}");
+        return 1;
+    }
+
     try
     {
-        DesktopHost.Run(arguments.GetValue(data), arguments.GetValue(size));
+        string? folder = arguments.GetValue(data) ?? (toolName is null ? null : Directory.CreateTempSubdirectory("kolvarine-tool-").FullName);
+        DesktopHost.Run(folder, arguments.GetValue(size), toolName);
         return 0;
     }
     catch (Exception error) when (error is StartupException or AssetException)

@@ -15,7 +15,7 @@ partial class LocalServices
         Host.Provide<IPushMessaging>(push);
 
         var records = Database.Open(Path.Combine(Host.DataFolder, ServerFileName), GameServer.Schema + NotificationServer.Schema);
-        GameServer gameServer = Host.Provide(new GameServer(records));
+        GameServer gameServer = Host.Provide(new GameServer(records, () => IsToolRun));
         var notificationServer = new NotificationServer(records, push, () => Offline);
         notificationServer.KeepAcrossScenes();
 

@@ -10,6 +10,9 @@ public sealed partial class LocalServices
 
     public LocalHosts Hosts { get; }
 
+    /// <summary>Set by a host that runs a developer tool: only then does the game server answer the tools' plain routes.</summary>
+    public bool IsToolRun { get; set; }
+
     /// <summary>Provides every service to the <see cref="Host"/>.</summary>
     public static LocalServices Install()
     {

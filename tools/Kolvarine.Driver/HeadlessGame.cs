@@ -12,11 +12,12 @@ public sealed partial class HeadlessGame : IDisposable
     readonly GameOptions options;
     readonly List<Exception> faults = [];
     bool launches;
+    string? tool;
     int starts;
 
-    HeadlessGame(GameOptions options, bool launches)
+    HeadlessGame(GameOptions options, bool launches, string? tool = null)
     {
-        (this.options, this.launches) = (options, launches);
+        (this.options, this.launches, this.tool) = (options, launches, tool);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("kolvarine-").FullName;
         Clock = new ManualClock(options.Now);
         Log.Forced = options.KeepLog || options.PrintLog;
@@ -106,7 +107,9 @@ public sealed partial class HeadlessGame : IDisposable
             ScreenHeight = options.Height,
         });
         Services = LocalServices.Install();
-        if (launches)
+        if (tool is not null)
+            StartTool(tool);
+        else if (launches)
             KolvarineGame.Launch();
         else
             KolvarineGame.Prepare();

@@ -91,6 +91,6 @@ sealed class Accounts(Database records)
 
     void Tie(string uid, string device) => records.Execute("INSERT OR IGNORE INTO devices VALUES ($0, $1)", uid, device);
 
-    void Link(string unionId, string platform, string uid) =>
+    public void Link(string unionId, string platform, string uid) =>
         records.Execute("INSERT OR IGNORE INTO accounts VALUES ($0, $1, $2)", unionId, platform, uid);
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Kolvarine.Services;
 
 /// <summary>The game server: accounts and profiles, the weekly league and the season pass. Every reply is scrambled, errors too.</summary>
-sealed class GameServer(Database records) : IDisposable
+sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
 {
     public const string Schema = Accounts.Schema + Leagues.Schema;
 
@@ -12,10 +12,12 @@ sealed class GameServer(Database records) : IDisposable
     readonly Accounts accounts = new(records);
     readonly Leagues leagues = new(records);
 
+    ConsoleRoutes Console => field ??= new(records, accounts);
+
     public LocalReply Answer(LocalRequest request)
     {
         if (!request.Path.StartsWith(BasePath, StringComparison.Ordinal))
-            return LocalReply.NotFound;
+            return isToolRun() && request.Path.StartsWith(ConsoleRoutes.BasePath, StringComparison.Ordinal) ? Console.Answer(request) : LocalReply.NotFound;
 
         try
         {

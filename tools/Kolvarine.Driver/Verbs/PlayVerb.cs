@@ -10,18 +10,22 @@ sealed class PlayVerb : Verb
     readonly Argument<string> file = new("file") { Description = $"The script, or - for standard input. One command to a line: {Commands}" };
     readonly Option<bool> home = new("--home") { Description = "Begin on the home screen, with a player who has played a while" };
     readonly Option<bool> offline = new("--offline") { Description = "Begin with the network off, until the script says 'offline off'" };
+    readonly Option<string?> tool = new("--tool") { Description = "Begin in a developer tool's scene instead of the game" };
 
     public PlayVerb() : base("play", "Plays a script through the real pointer path")
     {
         Add(file);
         Add(home);
         Add(offline);
+        Add(tool);
     }
 
     protected override Outcome Run(ParseResult arguments, GameOptions options)
     {
         string[] lines = Read(arguments.GetRequiredValue(file));
-        using HeadlessGame game = arguments.GetValue(home) ? HeadlessGame.AtHome(options) : HeadlessGame.Launch(options);
+        using HeadlessGame game = arguments.GetValue(tool) is { } name ? HeadlessGame.Tool(name, options)
+            : arguments.GetValue(home) ? HeadlessGame.AtHome(options)
+            : HeadlessGame.Launch(options);
         game.Services.Offline = arguments.GetValue(offline);
         game.Step();
         new Script(game, Console.Out).Run(lines);
