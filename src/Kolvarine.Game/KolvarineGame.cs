@@ -20,6 +20,6 @@ public static class KolvarineGame
 
         SceneManager.Register((int)SceneType.TutorialScene, Tutorial.BuildScene);
 
-        // TODO: the Lucky Shot scene.
+        SceneManager.Register((int)SceneType.LuckyScene, LuckyShotContainer.BuildScene);
     }
 }

@@ -1,0 +1,27 @@
+namespace Kolvarine.Game.LuckyShot;
+
+partial class LuckyShotPage
+{
+    const float EndTextY = 300;
+
+    readonly LuckyGoldenConfirm goldenConfirm = new();
+
+    Element sceneLoadingBgImg = null!;
+    Element endTextPanel = null!;
+    Label endText = null!;
+    Element backBtnGo = null!;
+
+    protected override Node Layout() => Theme.Layer(
+        endTextPanel = Theme.Toast(endText = Theme.Title()).At(0, EndTextY).Hidden(),
+        goldenConfirm,
+        backBtnGo = Theme.Layer(new LuckyShotGoldenBackButton()).Hidden(),
+        sceneLoadingBgImg = Cover().Hidden());
+
+    /// <summary>Blocks every tap while a scene changes, so that a second tap cannot enter again.</summary>
+    static Element Cover() => Theme.Layer(
+        Theme.Backdrop(),
+        Theme.Column(24,
+            Theme.Showcase(320, Palette.Gold.Top, Theme.Picture("LuckyShot/icon_golden", 260)),
+            Theme.Hero("Lucky Shot"),
+            Theme.Spinner(72))).Blocking();
+}
