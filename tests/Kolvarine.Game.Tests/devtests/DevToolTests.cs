@@ -35,7 +35,7 @@ public sealed class DevToolTests
             tool is TestRandomPlayerDataList list && list.random_seed == MD5Encrypt.BuildFileMd5ToInt(list.seed_generate_str_lst)
             && game.LogLines.Count(line => line.StartsWith("fakename", StringComparison.Ordinal)) == 50),
         new(nameof(TestReflect), ["vel +", "shoot"], (game, tool) => tool is TestReflect { position_lst.Count: TestReflect.PathSteps + 1 } reflect
-            && reflect.ball.position != reflect.Position && game.LogLines.Contains("velocity (0.000, 0.000, 1.250)")),
+            && reflect.ball.position != reflect.Position && game.LogLines.Contains("velocity (-0.000, 0.000, -1.250)")),
         new(nameof(TestTimeBoxStatus), ["add_box"], (game, tool) =>
             game.LogLines.Contains("HasEmptyTierBoxPosition True") && tool is TestTimeBoxStatus status && status.TextAt(1, 0) == "-"),
         new(nameof(TestUploadUserProfile), ["reg", "save", "get", "bind", "getU"], (game, _) =>

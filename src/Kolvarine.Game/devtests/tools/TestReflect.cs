@@ -17,7 +17,7 @@ public sealed class TestReflect : DevTool
     const float StrikeSpinFactor = 2.5f;
 
     public BallPhysics ball = Ball.Create(Ball.CueBallId).physics;
-    public Spatial skin_trans = new() { Name = "Target", LocalPosition = new(0, 0, TableGeometry.HalfWidth - GamePhysics.R) };
+    public Spatial skin_trans = new() { Name = "Target", LocalPosition = new(0, 0, GamePhysics.R - TableGeometry.HalfWidth) };
     public float vel = 1;
     public Vector3 normal = Vector3.UnitZ;
     public float w_rate;
@@ -36,7 +36,8 @@ public sealed class TestReflect : DevTool
     Vector3 lastMarker;
     readonly Table table = new();
 
-    public TestReflect() => LocalPosition = new(0, 0, -TableGeometry.HalfWidth / 2);
+    /// <summary>Faces the near cushion, whose normal is the default one.</summary>
+    public TestReflect() => (LocalPosition, LocalRotation) = (new(0, 0, TableGeometry.HalfWidth / 2), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
 
     public override IEnumerable<Node> Stage() => [.. TableStage(), table, ball, skin_trans];
 
