@@ -39,6 +39,17 @@ sealed class ChalkAlbum : Album
             game.Until("ChalkIngameSelectPop");
             game.Wait(0.5f);
         }),
+        new("ChalkIngameSelectPop.Few", game =>
+        {
+            foreach (ChalkInfoData chalk in ApplicationModel.GetTotalChalkInfoDataArray().Skip(3))
+            {
+                while (ApplicationModel.HasChalk(chalk.Id))
+                    ApplicationModel.ReduceChalk(chalk.Id);
+            }
+
+            game.ShowPop("ChalkIngameSelectPop", new() { ["chalkIngameController"] = new ChalkIngameController() });
+            game.Wait(0.5f);
+        }),
         new("ChalkReveal", game =>
         {
             ApplicationModel.SetCurrentChalkId(Lion);
