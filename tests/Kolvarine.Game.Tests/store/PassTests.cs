@@ -92,7 +92,7 @@ public sealed class PassTests : ScreensTest
     [Theory]
     [InlineData("Premium", 1, 0)]
     [InlineData("Elite", 2, 50)]
-    public void Either_level_is_bought_once_and_its_cash_shows_when_its_pop_closes(string name, int level, int cash)
+    public void A_bought_level_shows_its_cash_when_its_pop_closes_and_speeds_up_the_boxes(string name, int level, int cash)
     {
         PoolPassManager.Instance.SafeShowBuyPop("poolpass_reward", 0);
         Tap($"Buy {name}", "Confirm");
@@ -103,7 +103,9 @@ public sealed class PassTests : ScreensTest
         PopupManager.Instance.DismissPop("PoolPassPurchaseCompletePop");
         Game.Wait(1);
         Assert.Contains(FormatNumber.Text(ApplicationModel.GetCurrentCash()), Game.Texts);
-        Assert.Equal(Pass.StaticData.VIPBoxTimeFaster[level - 1], Pass.GetVIPBoxTimeFaster(Pass.GetPassVIPLevel()));
+        TierBoxStatus box = ApplicationModel.GetTierBoxStatus(0)!;
+        int factor = Pass.StaticData.VIPBoxTimeFaster[level - 1];
+        Assert.Equal(ApplicationModel.GetTimeBoxData(box.BoxId).OpenTime / factor, VictoryBoxes.OpenTime(box));
     }
 
     [Fact]
