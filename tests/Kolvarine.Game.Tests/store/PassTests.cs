@@ -48,7 +48,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_win_earns_the_tiers_points_and_the_track_ranks_up_with_them()
+    public void A_win_earns_the_tiers_points_and_a_rank_gained_offers_the_pass()
     {
         int need = Pass.StaticData.NeedPointArray[4];
         Game.ShowResult(tier: 1, won: true);
@@ -62,6 +62,7 @@ public sealed class PassTests : ScreensTest
 
         Assert.Equal((5, 10 + points), (Saved.rank, Saved.point));
         Assert.Equal((5, 10 + points), (Pass.LocalRank!.rank, Pass.LocalRank.point));
+        Assert.Contains("PoolPassBuyPop", Game.Pops);
     }
 
     [Fact]
