@@ -1,4 +1,6 @@
-namespace Kolvarine.Game.Tests.Store;
+using Kolvarine.Game.Tests.Store;
+
+namespace Kolvarine.Game.Tests.Pass;
 
 /// <summary>The season pass as a player of its running season meets it: at rank 4 with 10 points.</summary>
 public sealed class PassTests : ScreensTest
@@ -88,6 +90,24 @@ public sealed class PassTests : ScreensTest
         }
 
         Assert.Equal(coins, Gained.Coins);
+    }
+
+    [Fact]
+    public void A_reward_taken_from_the_pool_cannot_be_tapped_until_it_knows_its_state()
+    {
+        Pass.SafeShowLevelChest();
+        Game.Until(() => Game.CanTap("Free1"), "the first reward", seconds: 5);
+        PoolPassRewardItem item = Game.Find<PoolPassLevelChestPop>().FindAll<PoolPassRewardItem>()
+            .First(item => item.FindAll<Element>().Any(part => part.Name == "Free1"));
+
+        item.Active = false;
+        item.Active = true;
+        Game.Step();
+        Assert.False(Game.CanTap("Free1"));
+
+        item.InitStatus(rank_locked: false);
+        Game.Step();
+        Assert.True(Game.CanTap("Free1"));
     }
 
     [Theory]
