@@ -102,3 +102,33 @@ public sealed class SideOffsetTests
         Assert.Equal(new SideOffsets(powerSide, -wheelSide), SideOffsets.For(isPowerBarRight: false));
     }
 }
+
+public sealed class TouchAcrossTurnsTests : MatchTest
+{
+    [Fact]
+    public void A_touch_held_through_a_timeout_is_forgotten_and_moves_nothing_in_the_next_turn()
+    {
+        Vector3 cue = CueBall.position;
+        Vector2 spot = HeadlessGame.OnCanvas(cue + new Vector3(0.3f, 0, 0.2f));
+        Pointer.Press(spot);
+        Game.Step();
+        Pointer.Move(spot + new Vector2(0, 40));
+        Game.Until(() => !Turns.player_ones_turn, "the clock to run out", 60);
+
+        Game.Until(() => Match.player_two.GetTimer() is not null, "the opponent's turn");
+        Match.player_two.OnTurnTimeOut();
+        Game.UntilTurn();
+        (Vector3 aim, Vector3 ball) = (Match.cue_controller.Forward, CueBall.position);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Pointer.Move(spot + new Vector2(10 * frame, -15 * frame));
+            Game.Step();
+        }
+
+        Pointer.Release(spot);
+        Game.Step();
+
+        Assert.Equal((aim, ball), (Match.cue_controller.Forward, CueBall.position));
+    }
+}
