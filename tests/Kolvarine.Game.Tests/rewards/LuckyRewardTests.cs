@@ -78,4 +78,38 @@ public sealed class LuckyRewardTests : IDisposable
         Assert.Equal((count + 1, chalks + 10), (ApplicationModel.GetIapCount(), ApplicationModel.GetChalkInfoData(Chalk).Count));
         Assert.False(LuckyRewardManager.HasActiveReward());
     }
+
+    [Fact]
+    public void An_offer_lasts_177_seconds_and_the_next_comes_after_240()
+    {
+        ApplicationModel.SetValue(LuckyRewardManager.ProgressKey, new LuckyRewardProgress());
+        game.Restart();
+        LuckyRewardManager.CheckNewProgress(success: true, useNoDefaultChalk: false);
+        long made = LuckyRewardManager.GetRewardTimeStamp();
+        Assert.True(made > 0);
+
+        game.Skip(177);
+        Assert.True(LuckyRewardManager.HasActiveReward());
+        game.Skip(1);
+        Assert.False(LuckyRewardManager.HasActiveReward());
+
+        game.Skip(62);
+        LuckyRewardManager.CheckNewProgress(success: false, useNoDefaultChalk: false);
+        Assert.Equal(made, LuckyRewardManager.GetRewardTimeStamp());
+        game.Skip(1);
+        LuckyRewardManager.CheckNewProgress(success: false, useNoDefaultChalk: false);
+        Assert.NotEqual(made, LuckyRewardManager.GetRewardTimeStamp());
+    }
+
+    [Theory]
+    [InlineData(LuckyRewardType.Coin, 23000, "", 35, 15)]
+    [InlineData(LuckyRewardType.Chest, 1, "10002|1", 20, 8)]
+    [InlineData(LuckyRewardType.CuePiece, 3, "22001|SS", 50, 75)]
+    [InlineData(LuckyRewardType.Chalk, 5, "90002", 30, 8)]
+    public void A_cash_price_is_rounded_up_after_the_discount(LuckyRewardType reward, int amount, string property, int percent, int price)
+    {
+        // Discounts are drawn as whole percentages, and the single-precision step is what makes 30 % off 10 cost 8.
+        var offer = new LuckyRewardData(reward, 0, amount, property, percent * 0.01f, LuckyRewardCostType.Cash);
+        Assert.Equal(price, new LuckyRewardDataHelper(offer).Cost);
+    }
 }
