@@ -236,4 +236,20 @@ public sealed class CueCollectionTests : IDisposable
 
         Assert.Equal(before.Level + 1, cue.Level);
     }
+
+    [Fact]
+    public void A_rented_cue_counts_down_on_its_card_and_the_countdown_goes_when_the_time_is_up()
+    {
+        ApplicationModel.AddCueUseTime(Rental, 3 * FormatTime.Hour);
+        OpenCollection("Owned");
+        Assert.Contains(game.Texts, text => text.StartsWith("2h 59m"));
+
+        game.Skip(3 * FormatTime.Hour - 60);
+        game.Wait(0.1f);
+        Assert.Contains(game.Texts, text => text.StartsWith("0h 00m"));
+
+        game.Skip(61);
+        game.Wait(0.1f);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("0h "));
+    }
 }
