@@ -3,7 +3,7 @@ namespace Kolvarine.Game.Tests.LuckyShot;
 public sealed class LayoutTests
 {
     /// <summary>For each layout in list order, a power that sends the aim ball into the centre ring with a cut onto the ring centre.</summary>
-    static readonly float[] knownPowers = [0.2925f, 0.2975f, 0.2750f, 0.2750f, 0.2750f, 0.2975f, 0.2975f, 0.2850f, 0.3425f, 0.3025f, 0.2925f, 0.3525f, 0.2925f, 0.3075f, 0.3025f, 0.3025f, 0.2950f, 0.3050f, 0.2475f, 0.2950f, 0.2700f, 0.3000f, 0.3150f, 0.2625f, 0.3025f, 0.2975f, 0.2850f, 0.3275f, 0.2750f, 0.2975f, 0.3225f, 0.2475f, 0.2750f, 0.3025f, 0.2950f, 0.2600f, 0.3025f, 0.3175f, 0.3450f, 0.2850f];
+    internal static readonly float[] knownPowers = [0.2925f, 0.2975f, 0.2750f, 0.2750f, 0.2750f, 0.2975f, 0.2975f, 0.2850f, 0.3425f, 0.3025f, 0.2925f, 0.3525f, 0.2925f, 0.3075f, 0.3025f, 0.3025f, 0.2950f, 0.3050f, 0.2475f, 0.2950f, 0.2700f, 0.3000f, 0.3150f, 0.2625f, 0.3025f, 0.2975f, 0.2850f, 0.3275f, 0.2750f, 0.2975f, 0.3225f, 0.2475f, 0.2750f, 0.3025f, 0.2950f, 0.2600f, 0.3025f, 0.3175f, 0.3450f, 0.2850f];
 
     static IEnumerable<(string ListId, LuckyShotData Layout)> Layouts() =>
         Enumerable.Range(1, LuckyShotDataLoader.LayoutCount).Select(id => (id.ToString(), LuckyShotDataLoader.Load(id.ToString())!));
