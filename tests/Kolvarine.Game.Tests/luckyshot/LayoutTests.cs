@@ -54,6 +54,32 @@ public sealed class LayoutTests
             Assert.True(GameDataEncryption.ScrambleToString(File.ReadAllBytes(file)).All(ch => ch is '\n' or (>= ' ' and <= '~')), file));
     }
 
+    [Fact]
+    public void A_laid_layout_is_written_back_as_the_same_record()
+    {
+        using HeadlessGame game = HeadlessGame.AtHome();
+        LuckyShotContainer container = EnterScene(game);
+        LuckyShotData layout = LuckyShotDataLoader.Load("7")!;
+        container.BebugShow(layout);
+        game.Until(() => container.check_input.canCheck, "the aim to be taken", 30);
+        var generator = new LuckyShotGenerator
+        {
+            Id = layout.Id,
+            cue_ball = container.cue_ball,
+            aim_ball = container.aim_ball,
+            range = container.lucky_range,
+            other_trans = new Node { Children = [.. container.OtherBalls.Select(ball => LuckyBall.Create(ball.Id).Node)] },
+        };
+
+        LuckyShotData written = generator.GenerateData()!;
+        Assert.Equal(layout.Id, written.Id);
+        Assert.Equal(layout.CueBallData.Position, written.CueBallData.Position);
+        Assert.Equal(layout.AimBallData.Position, written.AimBallData.Position);
+        Assert.Equal(layout.RangeData, written.RangeData);
+        Assert.Equal(layout.OtherBallsData?.Select(ball => ball.Id), written.OtherBallsData?.Select(ball => ball.Id));
+        Assert.Null(new LuckyShotGenerator().GenerateData());
+    }
+
     internal static LuckyShotContainer EnterScene(HeadlessGame game)
     {
         SceneManager.LoadAsync((int)SceneType.LuckyScene);
