@@ -166,6 +166,26 @@ public sealed class FlowTests : IDisposable
     }
 
     [Fact]
+    public void The_way_out_hides_while_the_balls_roll_and_no_aim_starts_before_they_rest()
+    {
+        game.Skip(DayAndMore);
+        ApplicationModel.MarkLuckyShot();
+        ApplicationModel.AddGoldenShotCount(2);
+        EnterAndWaitForPop();
+        game.Tap("Play Golden Shot");
+        game.Until(() => Container.check_input.canCheck, "the aim");
+        Assert.True(game.CanTap("Back"));
+
+        game.Strike(0.9f);
+        game.Until(() => Container.UpdateState == LuckyShotUpdateState.BallRolling, "the strike");
+        game.Wait(0.3f);
+        Assert.False(game.CanTap("Back"));
+        LuckyShotManager.OnStartCheckInput();
+        Assert.Equal(LuckyShotUpdateState.BallRolling, Container.UpdateState);
+        Assert.Equal(1, ApplicationModel.GetGoldenShotCount());
+    }
+
+    [Fact]
     public void The_spin_of_one_shot_is_not_carried_into_the_next()
     {
         game.Skip(DayAndMore);

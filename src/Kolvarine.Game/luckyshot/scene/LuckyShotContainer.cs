@@ -82,6 +82,13 @@ public sealed partial class LuckyShotContainer : Node
             return;
         }
 
+        // The page's play button can be reached while the balls roll; the aim waits for the next layout.
+        if (update_state != LuckyShotUpdateState.Init)
+        {
+            Log.Warning($"no input in state {update_state}");
+            return;
+        }
+
         update_state = LuckyShotUpdateState.CheckInput;
         shot_UI.DOShow();
 
@@ -279,6 +286,7 @@ public sealed partial class LuckyShotContainer : Node
         update_state = LuckyShotUpdateState.BallRolling;
         target_controller.Hide();
         shot_progress.StartMoving(cue_ball.Physics, aim_ball.Physics, OtherPhysics(), velocity, spin, table, OnBallMoveEnd);
+        LuckyShotManager.GoldenBackStatusChange();
         if (!is_golden)
             return;
 
