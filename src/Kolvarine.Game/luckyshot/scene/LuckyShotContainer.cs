@@ -144,9 +144,13 @@ public sealed partial class LuckyShotContainer : Node
     {
         shot_UI.InitStatus(is_golden, finish_status);
         table_skin.Init(is_golden);
+
+        // The rings of the last layout must not linger while the new balls come in.
+        lucky_range.Active = false;
         yield return Wait.Seconds(BallInterval);
         yield return BallsIn();
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.Init(finish_status);
         lucky_range.Show();
         yield return Wait.Seconds(InitialPause);
@@ -158,6 +162,7 @@ public sealed partial class LuckyShotContainer : Node
         shot_UI.InitStatus(is_golden, finish_status);
         table_skin.Init(is_golden);
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.ResetStatus(finish_status);
         yield return Wait.Seconds(BallInterval);
         yield return BallsIn();
@@ -177,6 +182,7 @@ public sealed partial class LuckyShotContainer : Node
     void TurnRingsGolden()
     {
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.ChangeGolden(finish_status);
         SoundPlayer.PlayGoldenRange();
     }
