@@ -56,6 +56,13 @@ sealed class LuckyShotAlbum : Album
             game.Until(LuckyShotManager.PlayPop);
             game.Wait(1.5f);
         }),
+        new("LuckyShotSceneGolden", game =>
+        {
+            ApplicationModel.AddGoldenShotCount(2);
+            EnterGolden(game, ringsWon: 1);
+            game.Tap("Play Golden Shot");
+            game.Wait(1.5f);
+        }),
         new("LuckyShotCongratePop", game =>
         {
             Enter(game);
@@ -93,10 +100,12 @@ sealed class LuckyShotAlbum : Album
     }
 
     /// <summary>The free shot is taken and left, so the entry leads to golden mode.</summary>
-    static void EnterGolden(HeadlessGame game)
+    static void EnterGolden(HeadlessGame game, int ringsWon = 0)
     {
         game.Skip(DayAndMore);
         ApplicationModel.MarkLuckyShot();
+        for (int ring = 0; ring < ringsWon; ring++)
+            ApplicationModel.SetGoldenShotStatus(ring);
         LuckyShotManager.ShowLuckyShot();
         game.Until(LuckyShotManager.PlayPop);
         game.Wait(1);
