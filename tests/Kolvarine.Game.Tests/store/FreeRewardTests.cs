@@ -53,10 +53,7 @@ public sealed class FreeRewardTests : ScreensTest
         WatchChainAd(step: 0);
         Assert.Equal((300, 0), Gained);
 
-        // The chalk step's pop comes with the chalk collection; the row is moved past it by hand.
-        ApplicationModel.InArrowDataIndexChange(Chain, 2);
-        Tap("AdRewardPop/close");
-        Game.ShowPop("AdRewardPop");
+        WatchChainAd(step: 1);
         WatchChainAd(step: 2);
         WatchChainAd(step: 3);
         Assert.Equal(4, Chain.Index);

@@ -50,8 +50,8 @@ partial class CueSkinCard
     {
         play_in_tier_text = [WhereText(), WhereText()];
         get_surprise_text = [WhereText(), WhereText()];
-        tier_btn = [.. play_in_tier_text.Select(text => WhereButton("Tier", ButtonKind.Quiet, text, OnTierBtnClick))];
-        surprise_btn = [.. get_surprise_text.Select(text => WhereButton("Surprise", ButtonKind.Rare, text, OnSurpriseBtnClick))];
+        tier_btn = [.. play_in_tier_text.Select(text => WhereButton("Go to tier", ButtonKind.Quiet, text, OnTierBtnClick))];
+        surprise_btn = [.. get_surprise_text.Select(text => WhereButton("Surprise box", ButtonKind.Rare, text, OnSurpriseBtnClick))];
         poolpass_btn = [PassButton(), PassButton()];
         right_slot =
         [
