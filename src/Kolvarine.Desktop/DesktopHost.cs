@@ -172,11 +172,10 @@ sealed class DesktopHost : IDisposable
                 // A sideways swipe on a touchpad scrolls too: to the right is like wheel down.
                 Pointer.Scroll(happening.wheel.y - happening.wheel.x);
                 break;
-            // A window manager that keeps no state of its own for it hides a minimised window instead.
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
