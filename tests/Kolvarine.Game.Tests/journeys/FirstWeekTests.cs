@@ -24,7 +24,6 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
     void Debug(string line)
     {
         output.WriteLine(line);
-        File.AppendAllText("/tmp/week/say.log", line + "\n");
     }
 
     /// <summary>Checks that the step paid or took exactly this much, in coins and cash.</summary>
@@ -158,6 +157,21 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    /// <summary>Waits for the home screen, and reports what stands in the way if it does not come.</summary>
+    void UntilHome()
+    {
+        try
+        {
+            game.UntilHome();
+        }
+        catch (DriveException)
+        {
+            Debug($"not at home: scene {game.Scene}, window {game.Window}, pops [{string.Join(", ", game.Pops)}]");
+            Say("not at home");
+            throw;
+        }
+    }
+
     [Fact]
     public void A_guest_plays_a_week_and_every_coin_and_cash_adds_up()
     {
@@ -222,10 +236,6 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         Tap("AdRewardPop/close");
         game.UntilGone("AdRewardPop");
 
-        Tap("Cues");
-        game.Wait(1);
-        Say("cues");
-        Tap("back");
         // The pass: the first rank's free reward.
         Tap("Pass");
         PoolPassReward passReward = game.Pass.RunningSeason!.freeReward[0][0];
@@ -247,8 +257,87 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         }
 
         CueSkinData cue = Upgradable()!;
+        (int cueLevel, int price) = (cue.Level, cue.UpgradeCoin);
+        Tap("Cues");
+        Tap(cue.settingData.TypeName);
+        game.Wait(1);
         Say($"upgrade {cue.Name} {cue.Level} {cue.Piece}/{cue.UpgradePiece}");
-        Explore(3);
+        Tap("CueSkinPop/Upgrade");
+        game.Until(() => game.Pops.Contains("CueLevelUpPop"), "the cue's new level");
+        Paid($"{cue.Name}'s upgrade", -price);
+        Assert.Equal(cueLevel + 1, cue.Level);
+        Tap("CueLevelUpPop/Use");
+        game.UntilGone("CueLevelUpPop");
+        Assert.Equal(cue.Id, ApplicationModel.CurrentCueId);
+        Tap("CueSkinPop/back");
+        game.UntilGone("CueSkinPop");
+
+        // The player quits and comes back: nothing is lost or paid twice.
+        game.Restart();
+        UntilHome();
+        SettleHome();
+        Paid("a restart");
+
+        // The next day.
+        game.Skip(86400);
+        game.Restart();
+        game.Until(nameof(SceneType.LuckyScene));
+        Tap("LuckyShotPlayPop/Take Your Free Shot");
+        game.UntilGone("LuckyShotPlayPop");
+        TakeLuckyShot();
+
+        // A ring won turns the table golden, for money; the player leaves.
+        game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the Lucky Shot to end");
+        if (game.Window != nameof(MainMenu))
+        {
+            // Leaving the golden table asks once more.
+            Tap("LuckyShotPlayPop/Leave");
+            game.Until("Leave Golden Shot?");
+            Tap("LuckyShotGoldenBackButton/Back");
+        }
+
+        UntilHome();
+        SettleHome();
+        Paid("the way home from the Lucky Shot");
+    }
+
+    /// <summary>
+    /// Shoots at a few powers, each miss retried for an ad, until a ring is hit or the tries run out. A ring pays what its row
+    /// of the table says, and nothing else does.
+    /// </summary>
+    void TakeLuckyShot()
+    {
+        foreach (float power in (float[])[0.5f, 0.7f, 0.9f])
+        {
+            (int coinsBefore, int cashBefore) = (ApplicationModel.GetCurrentCoin(), ApplicationModel.GetCurrentCash());
+            game.Until(() => game.CanTap("LuckyPowerSlider"), "the Lucky Shot's power bar");
+            game.Wait(1);
+            game.Strike(power);
+            game.Until(() => game.Pops.Contains(LuckyShotManager.CongratePop) || game.Pops.Contains(LuckyShotManager.PlayPop), "the shot's end", 30);
+            game.Wait(1);
+            if (game.Pops.Contains(LuckyShotManager.CongratePop))
+            {
+                // The ring's prize is paid as its pop opens.
+                (int coinsWon, int cashWon) = (ApplicationModel.GetCurrentCoin() - coinsBefore, ApplicationModel.GetCurrentCash() - cashBefore);
+                Assert.Contains(LuckyShotManager.LuckyRewards.rewards, ring => ring.id == LuckyShotReward.Coin
+                    ? (ring.amount, 0) == (coinsWon, cashWon)
+                    : (0, ring.amount) == (coinsWon, cashWon));
+                Paid($"a ring of the Lucky Shot at power {power}", coinsWon, cashWon);
+                Tap("LuckyShotCongratePop/Collect");
+                game.UntilGone(LuckyShotManager.CongratePop);
+                return;
+            }
+
+            Paid($"a Lucky Shot at power {power}, which missed");
+            if (!game.CanTap("LuckyShotPlayPop/Try Again"))
+                break;
+
+            Tap("LuckyShotPlayPop/Try Again");
+            WatchRewardedAd();
+            game.UntilGone(LuckyShotManager.PlayPop);
+        }
+
+        Tap("LuckyShotPlayPop/No Thanks");
     }
 
     static CueSkinData? Upgradable() => ApplicationModel.CueSkinDataIdDict.Values
@@ -323,18 +412,6 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
             }
 
             game.Wait(0.5f);
-        }
-    }
-
-    void Explore(int steps)
-    {
-        for (int i = 0; i < steps; i++)
-        {
-            game.Wait(1);
-            Say($"explore {i}");
-            var c = ScreenReader.Tappable().ToArray();
-            if (c.Length > 0)
-                game.Tap(c[^1].Point);
         }
     }
 
