@@ -152,7 +152,6 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         catch (DriveException)
         {
             Say($"no '{name}' to tap");
-            game.Shot(Path.Combine(Path.GetTempPath(), "first-week-fault.png"));
             throw;
         }
     }
@@ -177,6 +176,7 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
     {
         game.Until(() => game.CanTap("Guest"), "the account step");
         (coins, cash) = (ApplicationModel.GetCurrentCoin(), ApplicationModel.GetCurrentCash());
+        (int firstCoins, int firstCash) = (coins, cash);
         Paid("the first start");
 
         Tap("Guest");
@@ -186,10 +186,12 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         bool won = FinishMatch(first);
 
         while (!won)
+        {
+            Assert.True(coins >= first.cost, "The first coins ran out before a first win");
             won = PlayFromHome(1);
+        }
 
         // The guided tour of the first box: start it, speed it up for nothing, open it.
-        Say("home after the first win");
         game.Until("Unlock your Victory Box!");
         Tap("Box");
         Tap("BottomBoxStatusPop/Start Unlock");
@@ -202,8 +204,12 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         Paid("the first box, opened early for nothing", BoxTutorialCoins);
 
         // More matches. After the second ad break the game offers to end them, and the player buys.
-        while (!game.Pops.Contains("IapBuyPop"))
+        for (int match = 0; !game.Pops.Contains("IapBuyPop"); match++)
+        {
+            Assert.True(match < 10, "Ten matches and their ad breaks brought no offer to end the ads");
             PlayFromHome(1);
+        }
+
         Tap($"IapBuyPop/${NoAdOffer.Bundle.Price:0.00}");
         Tap("Confirm");
         Tap("CongratulationPop/Collect");
@@ -213,8 +219,11 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
 
         // A level-up.
         int level = ApplicationModel.GetCurrentExp().Level;
-        while (ApplicationModel.GetCurrentExp().Level == level)
+        for (int match = 0; ApplicationModel.GetCurrentExp().Level == level; match++)
+        {
+            Assert.True(match < 10, "Ten matches brought no level-up");
             PlayFromHome(1);
+        }
 
         // The level opens the season pass, which introduces itself.
         game.Until(() => game.Pops.Contains("PoolPassUnlockPop"), "the pass to open");
@@ -283,8 +292,54 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         game.Restart();
         game.Until(nameof(SceneType.LuckyScene));
         Tap("LuckyShotPlayPop/Take Your Free Shot");
-        game.UntilGone("LuckyShotPlayPop");
         TakeLuckyShot();
+        Paid("the way home from the Lucky Shot");
+
+        // The week's league ends. The next start opens with that day's Lucky Shot, then pays the season.
+        string season = ApplicationModel.GetLeagueRecordData().prevSeason;
+        game.Skip(LeagueManager.GetLocalLeagueRestTime() + 60);
+        game.Restart();
+        game.Until(nameof(SceneType.LuckyScene));
+        Tap("LuckyShotPlayPop/Take Your Free Shot");
+        TakeLuckyShot();
+        LeagueRecordData record = ApplicationModel.GetLeagueRecordData();
+        Assert.NotEqual(season, record.prevSeason);
+        LeagueReward[] rewards = ApplicationModel.GetLeagueRewardGroup(record.prevLeagueId, record.prevRank - 1).Rewards;
+        Paid($"rank {record.prevRank} of the league's season", rewards.Where(reward => reward.RewardId == ItemIds.Coin).Sum(reward => reward.RewardNumber),
+            rewards.Where(reward => reward.RewardId == ItemIds.Cash).Sum(reward => reward.RewardNumber));
+        Tap("LeagueFinishPop/Claim");
+        game.UntilGone("LeagueFinishPop");
+        SettleHome();
+        Paid("the season's result, already paid");
+
+        // Sign-in, logout, sign-in.
+        Tap("Settings");
+        Tap("SettingPop/Login with Facebook");
+        Tap("Continue");
+        game.Until(() => game.CanTap("SettingPop/Log out"), "the account to be signed in");
+        Paid("signing in, which keeps the guest's progress");
+        Tap("SettingPop/Log out");
+
+        // Logged out, the device holds a fresh profile; signing in again brings the account's back.
+        (int signedCoins, int signedCash, string signedName) = (coins, cash, ApplicationModel.PlayerName);
+        game.Until(() => game.CanTap("Facebook"), "the account step");
+        Paid("logging out", firstCoins - coins, firstCash - cash);
+        Tap("Facebook");
+        Tap("Continue");
+        UntilHome();
+        SettleHome();
+        Paid("signing in again", signedCoins - firstCoins, signedCash - firstCash);
+        Assert.Equal(signedName, ApplicationModel.PlayerName);
+    }
+
+    /// <summary>
+    /// Shoots at a few powers, each miss retried for an ad, until a ring is hit or the tries run out. A ring pays what its row
+    /// of the table says, and nothing else does.
+    /// </summary>
+    void TakeLuckyShot()
+    {
+        game.UntilGone("LuckyShotPlayPop");
+        ShootLuckyShot();
 
         // A ring won turns the table golden, for money; the player leaves.
         game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the Lucky Shot to end");
@@ -298,14 +353,9 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
 
         UntilHome();
         SettleHome();
-        Paid("the way home from the Lucky Shot");
     }
 
-    /// <summary>
-    /// Shoots at a few powers, each miss retried for an ad, until a ring is hit or the tries run out. A ring pays what its row
-    /// of the table says, and nothing else does.
-    /// </summary>
-    void TakeLuckyShot()
+    void ShootLuckyShot()
     {
         foreach (float power in (float[])[0.5f, 0.7f, 0.9f])
         {
@@ -337,7 +387,10 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
             game.UntilGone(LuckyShotManager.PlayPop);
         }
 
-        Tap("LuckyShotPlayPop/No Thanks");
+        // Out of tries. Once a ring has been won the pop offers the golden table instead, which the caller leaves.
+        game.Wait(1);
+        if (game.CanTap("LuckyShotPlayPop/No Thanks"))
+            Tap("LuckyShotPlayPop/No Thanks");
     }
 
     static CueSkinData? Upgradable() => ApplicationModel.CueSkinDataIdDict.Values
