@@ -61,3 +61,35 @@ public sealed class BadgeTests : MatchTest
         Assert.Equal(0, Shown);
     }
 }
+
+public sealed class BackgroundTests : MatchTest
+{
+    Timer? Clock => Match.player_one.GetTimer();
+
+    [Fact]
+    public void A_turn_left_for_three_seconds_goes_on_where_it_stood()
+    {
+        Game.Wait(2);
+        float spent = Clock!.Spend;
+        Runtime.SetPaused(true);
+        Game.Wait(3);
+        Assert.Null(Clock);
+
+        Runtime.SetPaused(false);
+        Game.Until(() => Clock is not null, "the turn to go on");
+
+        Assert.Equal(spent, Clock!.Spend, 0.1f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_match_left_in_the_background_for_more_than_45_seconds_is_lost_once()
+    {
+        Runtime.SetPaused(true);
+        Game.Wait(46);
+        Runtime.SetPaused(false);
+        Game.UntilHome();
+
+        Assert.Equal((1, 0), (FinishedMatches, WonMatches));
+    }
+}
