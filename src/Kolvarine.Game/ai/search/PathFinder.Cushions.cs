@@ -8,14 +8,21 @@ partial class PathFinder
     /// <summary>The cast along a kick's slide goes this much further, so that it leaves no gap before the roll's.</summary>
     const float SlideOverlap = 0.01f;
 
-    delegate Sample CushionTrial(Vector3 cushionPoint, out ReboundPot pot);
+    delegate Sample CushionTrial(Vector3 cushionPoint, int sample, out ReboundPot pot);
+
+    /// <summary>
+    /// The banks tried in this frame since anything last moved. A ball in hand and a called pocket make one turn search the
+    /// same cushions again, and what a ball does off a cushion does not depend on the cue ball.
+    /// </summary>
+    static readonly Dictionary<(BallPhysics Ball, SideTrigger Side, int Sample), (Sample Result, ReboundPot Pot)> bankTrials = [];
+    static (long Revision, int Frame) bankTrialsMade;
 
     /// <summary>The kicks, cushion by cushion and not sorted.</summary>
     public static List<FinderData> FindSideToBallShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
     [
         .. side_range_lst.SelectMany(side => RunsAlong(
             side,
-            (point, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, point, out pot),
+            (point, _, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, point, out pot),
             pot => new FinderSideToBallData(cue_ball, side, pot.Ball, pot.Pocket))),
     ];
 
@@ -24,7 +31,7 @@ partial class PathFinder
     [
         .. aim_ball_lst.SelectMany(ball => side_range_lst.SelectMany(side => RunsAlong(
             side,
-            (point, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, out pot),
+            (point, sample, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, sample, out pot),
             pot => new FinderBallToSideData(cue_ball, ball, side, pot.Pocket)))),
     ];
 
@@ -34,7 +41,7 @@ partial class PathFinder
         FinderReboundData? run = null;
         for (int i = 0; i < check_side_range_divide; i++)
         {
-            Sample sample = trial(CushionPoint(side, i), out ReboundPot pot);
+            Sample sample = trial(CushionPoint(side, i), i, out ReboundPot pot);
             if (sample == Sample.Skipped)
                 continue;
 
@@ -94,21 +101,36 @@ partial class PathFinder
             : (Cast(rebound.slide_pos, rebound.roll_pos - rebound.slide_pos, NoPocketRangeLayer), false);
     }
 
-    static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, int sample, out ReboundPot pot)
     {
         pot = default;
         Vector3 contact = ContactFor(ball.rigid_position, point);
         bool isInReach = Vector3.Distance(cue, contact) < Reach(cue, ball.rigid_position);
-        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, point, out pot) : Sample.Failed;
+        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, sample, out pot) : Sample.Failed;
     }
 
-    /// <summary>Whether a ball that is sent at this point of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
-    static Sample TryBankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    /// <summary>Whether a ball that is sent at this sample of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
+    static Sample TryBankRebound(BallPhysics ball, SideTrigger side, int sample, out ReboundPot pot)
+    {
+        if (bankTrialsMade != (Spatial.Revision, Time.FrameCount))
+        {
+            bankTrials.Clear();
+            bankTrialsMade = (Spatial.Revision, Time.FrameCount);
+        }
+
+        if (!bankTrials.TryGetValue((ball, side, sample), out (Sample Result, ReboundPot Pot) trial))
+            bankTrials[(ball, side, sample)] = trial = (BankRebound(ball, side, CushionPoint(side, sample), out ReboundPot found), found);
+
+        pot = trial.Pot;
+        return trial.Result;
+    }
+
+    static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {
         pot = default;
         if (WayToCushion(ball.rigid_position, point) is var way and not Sample.Good)
             return way;
-        if (BankRebound(ball, side, point) is not { } rebound)
+        if (Rebound(ball, side, point) is not { } rebound)
             return Sample.Failed;
 
         (Vector3 from, Vector3 to) = (rebound.origin_pos, rebound.slide_pos);
@@ -128,7 +150,7 @@ partial class PathFinder
         return Sample.Good;
     }
 
-    static ReflectionPosition? BankRebound(BallPhysics ball, SideTrigger side, Vector3 point)
+    static ReflectionPosition? Rebound(BallPhysics ball, SideTrigger side, Vector3 point)
     {
         Vector3 way = point - ball.rigid_position;
         Vector3 velocity = default_aim_to_side_start_vel * way.Normalized();
