@@ -46,7 +46,10 @@ partial class PathFinder
         return null;
     }
 
-    /// <summary>Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once.</summary>
+    /// <summary>
+    /// Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once. Only the places
+    /// are kept, so the scratch ball is not turned.
+    /// </summary>
     public static ReflectionPosition SimulateReflectionPosition(BallStatus ballStatus, Vector3 reflect_pos, Vector3 reflect_normal, int cnt)
     {
         GamePhysics.CollisionTable(ballStatus, reflect_normal, reflect_pos, Quaternion.Identity);
@@ -55,7 +58,7 @@ partial class PathFinder
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ball);
             slide.Add(ball.position);
             if (ball.state != RigidState.sliding)
             {
@@ -65,7 +68,7 @@ partial class PathFinder
         }
 
         if (stepsLeft > 0)
-            GamePhysics.UpdateBallStatusDiscretization(stepsLeft * Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(stepsLeft * Time.FixedDelta, ball);
 
         return new(slide, ball.position);
     }
