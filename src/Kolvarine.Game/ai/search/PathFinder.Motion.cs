@@ -33,12 +33,19 @@ partial class PathFinder
     }
 
     /// <summary>Steps a ball until its next step would pass the distance; null if that takes more than <paramref name="cnt"/>.</summary>
-    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt)
+    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt) => Approach(ballStatus, distance, cnt, turns: true);
+
+    /// <param name="turns">Whether the ball's rotation is followed too, for a caller that reads it.</param>
+    static BallStatus? Approach(BallStatus ballStatus, float distance, int cnt, bool turns)
     {
         Vector3 start = ballStatus.position;
         for (int i = 0; i < cnt; i++)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            if (turns)
+                GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            else
+                GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ballStatus);
+
             if (Vector3.Distance(start, ballStatus.position + ballStatus.velocity * Time.FixedDelta) > distance)
                 return ballStatus;
         }
