@@ -53,6 +53,9 @@ sealed class FrameBenchmark : Benchmark
         PopupManager.Instance.DisMissAllPop();
 
         game.StartMatch(arrange: manager => manager.is_player_one_first = true);
+        if (game.Sees(nameof(ChalkIngameSelectPop)))
+            game.Tap("Confirm");
+
         game.Wait(SettleSeconds);
         frames["table"] = Record(game, surface, IdleSeconds);
 
