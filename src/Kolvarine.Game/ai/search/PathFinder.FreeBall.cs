@@ -75,7 +75,7 @@ partial class PathFinder
         {
             for (int i = 0; i < check_side_range_divide; i++)
             {
-                if (TryBankRebound(ball, side, CushionPoint(side, i), out ReboundPot pot) != Sample.Good
+                if (TryBankRebound(ball, side, i, out ReboundPot pot) != Sample.Good
                     || !unplaced.Remove(pot.Pocket, out FinderFreeBallData? shot))
                     continue;
 

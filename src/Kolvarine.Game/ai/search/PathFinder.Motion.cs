@@ -51,7 +51,7 @@ partial class PathFinder
     {
         GamePhysics.CollisionTable(ballStatus, reflect_normal, reflect_pos, Quaternion.Identity);
         var ball = new BallStatus("simulate_status", RigidState.collision, ballStatus.currentData);
-        List<Vector3> slide = [reflect_pos];
+        List<Vector3> slide = new(cnt + 1) { reflect_pos };
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {

@@ -218,6 +218,7 @@ partial class GamePhysics
     {
         public Vector3 Position(Vector3 modelled) => modelled;
 
-        public Quaternion Rotation(Quaternion former, Vector3 spin) => Turned(former, spin, Time.FixedDelta);
+        // A step turns the rotation by a unit quaternion, so its length drifts only by rounding and is not brought back to 1.
+        public Quaternion Rotation(Quaternion former, Vector3 spin) => deltaRotation(spin, Time.FixedDelta / 2) * former;
     }
 }
