@@ -183,7 +183,8 @@ partial class PathFinder
         Vector3 way = point - ball.rigid_position;
         Vector3 velocity = default_aim_to_side_start_vel * way.Normalized();
         var struck = new BallStatus("simulate_move", RigidState.collision, ball.rigid_position, ball.rotation, velocity, Vector3.Zero);
-        if (SimulateMove(struck, way.Length(), ApproachSteps) is not { } near)
+        // The rebound starts from the cushion's own contact, which sets the rotation afresh.
+        if (Approach(struck, way.Length(), ApproachSteps, turns: false) is not { } near)
             return null;
 
         var arriving = new BallStatus("simulate_reflect", near.state, point, near.rotation, near.velocity, near.angularVelocity);

@@ -73,7 +73,7 @@ partial class PathFinder
         Dictionary<PocketRange, FinderFreeBallData> unplaced = shots.ToDictionary(shot => shot.AimPocketRange!);
         foreach (SideTrigger side in sides)
         {
-            for (int i = 0; i < check_side_range_divide; i++)
+            for (int i = 0; i < check_side_range_divide && unplaced.Count > 0; i++)
             {
                 if (TryBankRebound(ball, side, i, out ReboundPot pot) != Sample.Good
                     || !unplaced.Remove(pot.Pocket, out FinderFreeBallData? shot))

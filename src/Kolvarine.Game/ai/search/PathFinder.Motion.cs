@@ -33,12 +33,19 @@ partial class PathFinder
     }
 
     /// <summary>Steps a ball until its next step would pass the distance; null if that takes more than <paramref name="cnt"/>.</summary>
-    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt)
+    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt) => Approach(ballStatus, distance, cnt, turns: true);
+
+    /// <param name="turns">Whether the ball's rotation is followed too, for a caller that reads it.</param>
+    static BallStatus? Approach(BallStatus ballStatus, float distance, int cnt, bool turns)
     {
         Vector3 start = ballStatus.position;
         for (int i = 0; i < cnt; i++)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            if (turns)
+                GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            else
+                GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ballStatus);
+
             if (Vector3.Distance(start, ballStatus.position + ballStatus.velocity * Time.FixedDelta) > distance)
                 return ballStatus;
         }
@@ -46,7 +53,10 @@ partial class PathFinder
         return null;
     }
 
-    /// <summary>Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once.</summary>
+    /// <summary>
+    /// Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once. Only the places
+    /// are kept, so the scratch ball is not turned.
+    /// </summary>
     public static ReflectionPosition SimulateReflectionPosition(BallStatus ballStatus, Vector3 reflect_pos, Vector3 reflect_normal, int cnt)
     {
         GamePhysics.CollisionTable(ballStatus, reflect_normal, reflect_pos, Quaternion.Identity);
@@ -55,7 +65,7 @@ partial class PathFinder
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ball);
             slide.Add(ball.position);
             if (ball.state != RigidState.sliding)
             {
@@ -65,7 +75,7 @@ partial class PathFinder
         }
 
         if (stepsLeft > 0)
-            GamePhysics.UpdateBallStatusDiscretization(stepsLeft * Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(stepsLeft * Time.FixedDelta, ball);
 
         return new(slide, ball.position);
     }
