@@ -15,6 +15,7 @@ sealed class DesktopHost : IDisposable
 
     readonly GameWindow window;
     readonly FramePacer pacer = new();
+    readonly FrameTimes? times = FrameTimes.FromEnvironment();
     AudioOutput? audio;
     bool closing;
 
@@ -39,6 +40,7 @@ sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         audio?.Dispose();
+        times?.Write();
         Runtime.Stop();
         window.Dispose();
     }
@@ -127,6 +129,7 @@ sealed class DesktopHost : IDisposable
         window.Draw();
         window.Show(Icon);
         window.Draw();
+        times?.FirstFrameShown();
         audio = AudioOutput.TryOpen();
     }
 
@@ -142,8 +145,11 @@ sealed class DesktopHost : IDisposable
         if (Runtime.IsPaused || closing)
             return;
 
+        times?.FrameBegins();
         Runtime.Frame();
+        times?.Updated();
         window.Draw();
+        times?.Drawn();
         KeepAwake(Host.Display.KeepAwake);
         pacer.WaitForNextFrame(Host.Display.TargetFrameRate, window.SyncRate);
     }

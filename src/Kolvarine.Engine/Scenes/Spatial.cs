@@ -11,13 +11,13 @@ public class Spatial : Node
 
     public Vector3 Position
     {
-        get => Parent is Spatial parent ? parent.ToWorld(LocalPosition) : LocalPosition;
+        get => World.Position;
         set => LocalPosition = Parent is Spatial parent ? parent.ToLocal(value) : value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is Spatial parent ? parent.Rotation * LocalRotation : LocalRotation;
+        get => World.Rotation;
         set => LocalRotation = Parent is Spatial parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
 
@@ -27,18 +27,39 @@ public class Spatial : Node
         set => Rotation = Maths.Euler(value);
     }
 
-    public Vector3 WorldScale => Parent is Spatial parent ? parent.WorldScale * LocalScale : LocalScale;
+    public Vector3 WorldScale => World.Scale;
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
     /// <summary>Changes whenever anything in the world is moved, so that what was worked out from places can be kept until then.</summary>
-    internal static long Revision { get; private set; }
+    public static long Revision { get; private set; }
 
-    public Vector3 ToWorld(Vector3 local) => Position + Rotation.Rotate(local * WorldScale);
+    public Vector3 ToWorld(Vector3 local)
+    {
+        Placement world = World;
+        return world.Position + world.Rotation.Rotate(local * world.Scale);
+    }
 
     public Vector3 ToLocal(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world - Position) / WorldScale;
+
+    /// <summary>The place in the world, worked out again only after something has moved.</summary>
+    Placement World
+    {
+        get
+        {
+            if (worldRevision == Revision)
+                return world;
+
+            world = Parent is Spatial parent ? parent.World.Of(LocalPosition, LocalRotation, LocalScale) : new(LocalPosition, LocalRotation, LocalScale);
+            worldRevision = Revision;
+            return world;
+        }
+    }
+
+    Placement world;
+    long worldRevision = -1;
 
     private protected override void OnChildrenChanged() => Revision++;
 
@@ -46,5 +67,12 @@ public class Spatial : Node
     {
         place = value;
         Revision++;
+    }
+
+    readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    {
+        /// <summary>A child's placement, from its own relative to this one.</summary>
+        public Placement Of(Vector3 localPosition, Quaternion localRotation, Vector3 localScale) =>
+            new(Position + Rotation.Rotate(localPosition * Scale), Rotation * localRotation, Scale * localScale);
     }
 }

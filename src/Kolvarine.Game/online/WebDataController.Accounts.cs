@@ -46,13 +46,14 @@ partial class WebDataController
         string path = UnionIdToPath(union_id ?? "");
         if (!FileUtils.FileExists(path))
         {
-            Log.Error($"there is no player picture path at {path}");
+            // The file is named after the account's id, which stays out of the log.
+            Log.Error("there is no player picture path");
             return null;
         }
 
         Sprite? picture = CachePath.TryRead(path) is { Length: > 0 } bytes ? Sprite.Decode("player_picture", bytes) : null;
         if (picture is null)
-            Log.Error($"player picture data at {path} is null.");
+            Log.Error("player picture data is null.");
 
         return picture;
     }

@@ -3,7 +3,7 @@ namespace Kolvarine.Game.Tests.LuckyShot;
 public sealed class LayoutTests
 {
     /// <summary>For each layout in list order, a power that sends the aim ball into the centre ring with a cut onto the ring centre.</summary>
-    static readonly float[] knownPowers = [0.2925f, 0.2975f, 0.2750f, 0.2750f, 0.2750f, 0.2975f, 0.2975f, 0.2850f, 0.3425f, 0.3025f, 0.2925f, 0.3525f, 0.2925f, 0.3075f, 0.3025f, 0.3025f, 0.2950f, 0.3050f, 0.2475f, 0.2950f, 0.2700f, 0.3000f, 0.3150f, 0.2625f, 0.3025f, 0.2975f, 0.2850f, 0.3275f, 0.2750f, 0.2975f, 0.3225f, 0.2475f, 0.2750f, 0.3025f, 0.2950f, 0.2600f, 0.3025f, 0.3175f, 0.3450f, 0.2850f];
+    internal static readonly float[] knownPowers = [0.2925f, 0.2975f, 0.2750f, 0.2750f, 0.2750f, 0.2975f, 0.2975f, 0.2850f, 0.3425f, 0.3025f, 0.2925f, 0.3525f, 0.2925f, 0.3075f, 0.3025f, 0.3025f, 0.2950f, 0.3050f, 0.2475f, 0.2950f, 0.2700f, 0.3000f, 0.3150f, 0.2625f, 0.3025f, 0.2975f, 0.2850f, 0.3275f, 0.2750f, 0.2975f, 0.3225f, 0.2475f, 0.2750f, 0.3025f, 0.2950f, 0.2600f, 0.3025f, 0.3175f, 0.3450f, 0.2850f];
 
     static IEnumerable<(string ListId, LuckyShotData Layout)> Layouts() =>
         Enumerable.Range(1, LuckyShotDataLoader.LayoutCount).Select(id => (id.ToString(), LuckyShotDataLoader.Load(id.ToString())!));
@@ -52,6 +52,32 @@ public sealed class LayoutTests
 
         Assert.All(Directory.EnumerateFiles(Path.Combine(Resources.Root, "LuckyShot"), "*.bytes"), file =>
             Assert.True(GameDataEncryption.ScrambleToString(File.ReadAllBytes(file)).All(ch => ch is '\n' or (>= ' ' and <= '~')), file));
+    }
+
+    [Fact]
+    public void A_laid_layout_is_written_back_as_the_same_record()
+    {
+        using HeadlessGame game = HeadlessGame.AtHome();
+        LuckyShotContainer container = EnterScene(game);
+        LuckyShotData layout = LuckyShotDataLoader.Load("7")!;
+        container.BebugShow(layout);
+        game.Until(() => container.check_input.canCheck, "the aim to be taken", 30);
+        var generator = new LuckyShotGenerator
+        {
+            Id = layout.Id,
+            cue_ball = container.cue_ball,
+            aim_ball = container.aim_ball,
+            range = container.lucky_range,
+            other_trans = new Node { Children = [.. container.OtherBalls.Select(ball => LuckyBall.Create(ball.Id).Node)] },
+        };
+
+        LuckyShotData written = generator.GenerateData()!;
+        Assert.Equal(layout.Id, written.Id);
+        Assert.Equal(layout.CueBallData.Position, written.CueBallData.Position);
+        Assert.Equal(layout.AimBallData.Position, written.AimBallData.Position);
+        Assert.Equal(layout.RangeData, written.RangeData);
+        Assert.Equal(layout.OtherBallsData?.Select(ball => ball.Id), written.OtherBallsData?.Select(ball => ball.Id));
+        Assert.Null(new LuckyShotGenerator().GenerateData());
     }
 
     internal static LuckyShotContainer EnterScene(HeadlessGame game)

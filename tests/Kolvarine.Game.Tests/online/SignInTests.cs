@@ -24,7 +24,7 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Fact]
-    public void A_missing_picture_fails_the_flow_which_then_resumes_there_and_keeps_a_hostile_id_in_the_cache()
+    public void A_missing_picture_fails_the_flow_which_then_resumes_there_and_keeps_a_hostile_id_in_the_cache_and_out_of_the_log()
     {
         Register();
         var facebook = new ScriptedFacebook();
@@ -37,7 +37,9 @@ public sealed class SignInTests : OnlineTest
 
         Assert.Equal((1, " "), (facebook.Logins, account.user_name));
         Assert.Equal(Host.CacheFolder, Path.GetDirectoryName(account.picture_path));
-        Assert.DoesNotContain(Game.LogLines, line => line.Contains("secret"));
+        File.Delete(account.picture_path);
+        Assert.Null(WebDataController.LoadTextureSprite(account.union_platform, account.union_id));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("secret") || line.Contains("outside"));
     }
 
     [Theory]
@@ -64,6 +66,7 @@ public sealed class SignInTests : OnlineTest
         Assert.Equal(
             $$"""[{"userId":"{{id}}","userName":"Renamed","email":"robin@mail.kolvarine.test"}]""",
             Prefs.GetString(AppleSignInManager.Pref_LocalDataList));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("Robin") || line.Contains("Renamed"));
     }
 
     [Fact]

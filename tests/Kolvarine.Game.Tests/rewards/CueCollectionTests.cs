@@ -214,4 +214,42 @@ public sealed class CueCollectionTests : IDisposable
         game.Tap("Owned");
         Assert.Contains(OldOak, Listed);
     }
+
+    [Fact]
+    public void The_level_up_pop_closed_early_drops_its_markers_and_counts_up_again_when_shown_again()
+    {
+        CueSkinData cue = ApplicationModel.GetOwnedCueSkinDataList().First(owned => owned.Piece >= owned.UpgradePiece && owned.Level < owned.MaxLevel);
+        var before = new CueSkinData(cue);
+        ApplicationModel.UpgradeCueSkin(cue);
+        for (int showing = 0; showing < 2; showing++)
+        {
+            game.ShowPop("CueLevelUpPop", new() { ["skin_data"] = new CueSkinData(before) });
+            game.Wait(2.6f);
+            CueLevelUpPop pop = game.Find<CueLevelUpPop>();
+            Assert.Contains($"Level {before.Level + 1}", game.Texts);
+            Assert.NotEmpty(pop.Markers);
+
+            game.Tap("Later");
+            game.UntilGone("CueLevelUpPop");
+            Assert.Empty(pop.Markers);
+        }
+
+        Assert.Equal(before.Level + 1, cue.Level);
+    }
+
+    [Fact]
+    public void A_rented_cue_counts_down_on_its_card_and_the_countdown_goes_when_the_time_is_up()
+    {
+        ApplicationModel.AddCueUseTime(Rental, 3 * FormatTime.Hour);
+        OpenCollection("Owned");
+        Assert.Contains(game.Texts, text => text.StartsWith("2h 59m"));
+
+        game.Skip(3 * FormatTime.Hour - 60);
+        game.Wait(0.1f);
+        Assert.Contains(game.Texts, text => text.StartsWith("0h 00m"));
+
+        game.Skip(61);
+        game.Wait(0.1f);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("0h "));
+    }
 }

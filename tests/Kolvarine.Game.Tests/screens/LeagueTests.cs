@@ -96,6 +96,17 @@ public sealed class LeagueTests : IDisposable
         Assert.Empty(game.Pops);
     }
 
+    [Fact]
+    public void The_table_can_be_emptied()
+    {
+        OpenTable();
+        var table = SceneManager.FindAll<LeagueRankTableViewImplementation>().Single();
+        table.InitShow(Answer(seasonRest: 5000), ApplicationModel.GetLeagueData(2)!);
+        game.Wait(0.5f);
+
+        Assert.DoesNotContain(SceneManager.FindAll<LeagueRankCard>(), card => card.Active);
+    }
+
     static LeagueInfo Answer(int seasonRest, params LeagueMember[] members) =>
         new() { uid = ApplicationModel.Uid!, currLeagueLevel = 2, timeToCalculate = seasonRest, members = members };
 

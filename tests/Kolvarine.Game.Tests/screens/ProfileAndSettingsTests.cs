@@ -77,4 +77,24 @@ public sealed class ProfileAndSettingsTests : IDisposable
         game.Tap("FreeCoins");
         Assert.Equal(SeasonedPlayer.Coins + 100, ApplicationModel.GetCurrentCoin());
     }
+
+    [Fact]
+    public void A_picture_that_arrives_late_leaves_a_reused_image_alone()
+    {
+        int seasonCue = PoolPassManager.Instance.LocalInfo!.freeReward.SelectMany(row => row).First(reward => reward.type == "cue").id;
+        AsyncSprite<int> late = AsyncSpriteCache.RequestCueAsyncSprite(seasonCue);
+        AsyncSprite<int> shipped = AsyncSpriteCache.RequestCueAsyncSprite(ApplicationModel.CurrentCueId);
+        AsyncSpriteCache.FetchSprite(shipped);
+        Assert.True(shipped.IsLoaded);
+        Assert.False(late.IsLoaded);
+
+        var image = new AsyncImage();
+        image.Show(late);
+        image.Show(shipped);
+        game.Until(() => late.IsLoaded, "the season's cue");
+        game.Wait(0.5f);
+
+        Assert.NotNull(late.Sprite);
+        Assert.Same(shipped.Sprite, image.Sprite);
+    }
 }

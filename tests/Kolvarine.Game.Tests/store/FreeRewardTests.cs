@@ -26,16 +26,34 @@ public sealed class FreeRewardTests : ScreensTest
     }
 
     [Fact]
+    public void After_a_log_out_the_pop_takes_the_new_profiles_timers_and_chain()
+    {
+        Game.ShowPop("AdRewardPop");
+        Tap("FreeCoins");
+        Collect();
+        WatchChainAd(step: 0);
+        Assert.False(Game.CanTap("FreeCoins"));
+        Tap("AdRewardPop/close");
+
+        ApplicationModel.LogoutUnionId();
+        ApplicationModel.LoadOrInit();
+        Game.ShowPop("AdRewardPop");
+        Tap("FreeCoins");
+        Collect();
+
+        Assert.True(ApplicationModel.GetMarkDurationTimer("ZNTA_Pref_SingleCoinTime").HasAimTime);
+        Assert.Equal(0, Chain.Index);
+        Assert.True(Game.CanTap("in_a_row_1"));
+    }
+
+    [Fact]
     public void The_chain_pays_its_ads_in_a_row_and_starts_again_at_seven()
     {
         Game.ShowPop("AdRewardPop");
         WatchChainAd(step: 0);
         Assert.Equal((300, 0), Gained);
 
-        // The chalk step's pop comes with the chalk collection; the row is moved past it by hand.
-        ApplicationModel.InArrowDataIndexChange(Chain, 2);
-        Tap("AdRewardPop/close");
-        Game.ShowPop("AdRewardPop");
+        WatchChainAd(step: 1);
         WatchChainAd(step: 2);
         WatchChainAd(step: 3);
         Assert.Equal(4, Chain.Index);

@@ -15,6 +15,11 @@ sealed class CueAlbum : Album
             ApplicationModel.AddCueUseTime(RentalCue, RentalCue.parameterData.TrialTime);
             ApplicationModel.SetCurrentCueId(ApplicationModel.TimeCueId);
         }),
+        Collection("Empty", tab: null, arrange: () => ApplicationModel.GetCueSkinDataListByType(CueKind.Standard)
+            .Concat(PoolPassManager.Instance.GetCurrentPoolPassCueSkinDataList())
+            .Where(cue => cue.Level == 0 && cue.Id != ApplicationModel.TimeCueId)
+            .ToList()
+            .ForEach(ApplicationModel.BuyCueSkin)),
         LevelUp("", toTop: false, seconds: 1),
         LevelUp("Done", toTop: false, seconds: 5),
         LevelUp("Max", toTop: true, seconds: 5),

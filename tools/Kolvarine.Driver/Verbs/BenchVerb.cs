@@ -3,15 +3,33 @@ using Kolvarine.Driver.Benchmarks;
 
 namespace Kolvarine.Driver.Verbs;
 
-sealed class BenchVerb() : Verb("bench", "Measures the hot paths and fails if one is over its limit")
+sealed class BenchVerb : Verb
 {
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "Only these benchmarks, such as Frame or Memory [default: all]",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public BenchVerb() : base("bench", "Measures the hot paths and fails if one is over its limit") => Add(only);
+
     protected override Outcome Run(ParseResult arguments, GameOptions options)
     {
-        Figure[] figures = [.. Benchmark.All().SelectMany(benchmark => benchmark.Measure(options))];
+        Benchmark[] chosen = [.. Benchmark.All().Where(benchmark => IsChosen(benchmark, arguments.GetValue(only) ?? []))];
+        if (chosen.Length == 0)
+            throw new DriveException($"There is no such benchmark. The benchmarks: {string.Join(", ", Benchmark.All().Select(NameOf))}.");
+
+        Figure[] figures = [.. chosen.SelectMany(benchmark => benchmark.Measure(options))];
         Figure[] tooHigh = Array.FindAll(figures, figure => figure.Value > figure.Limit);
         foreach (Figure figure in tooHigh)
             Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.Limit}");
 
         return new Outcome(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 2)), Passed: tooHigh.Length == 0);
     }
+
+    /// <summary>The class's name without its last word, such as <c>Frame</c>.</summary>
+    static string NameOf(Benchmark benchmark) => benchmark.GetType().Name.Replace(nameof(Benchmark), "", StringComparison.Ordinal);
+
+    static bool IsChosen(Benchmark benchmark, string[] names) =>
+        names.Length == 0 || names.Contains(NameOf(benchmark), StringComparer.OrdinalIgnoreCase);
 }

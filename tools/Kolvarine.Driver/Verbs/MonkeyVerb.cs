@@ -138,12 +138,12 @@ sealed class MonkeyVerb : Verb
                 game.Tap(controls[random.Next(controls.Length)].Point);
         }
 
-        /// <summary>Half the drags begin on something that takes them, such as a slider or a scroll view.</summary>
+        /// <summary>Half the drags begin somewhere on something that takes them, such as a slider or a scroll view.</summary>
         void Drag()
         {
             Vector2[] draggable = [.. SceneManager.FindAll<Element>()
                 .Where(element => element.Get<IDragHandler>() is Behaviour { IsLive: true } && element.IsInteractableInHierarchy)
-                .Select(element => (element, point: element.CanvasBounds.Center))
+                .Select(element => (element, point: RandomPointIn(element.CanvasBounds)))
                 .Where(found => Reaches(Pointer.TopmostAt(found.point), found.element))
                 .Select(found => found.point)];
             Vector2 from = draggable.Length > 0 && random.Next(2) == 0 ? draggable[random.Next(draggable.Length)] : RandomPoint();
@@ -161,7 +161,9 @@ sealed class MonkeyVerb : Verb
             return false;
         }
 
-        Vector2 RandomPoint() => new(random.NextSingle() * Screen.CanvasSize.X, random.NextSingle() * Screen.CanvasSize.Y);
+        Vector2 RandomPoint() => RandomPointIn(new Rect(Vector2.Zero, Screen.CanvasSize));
+
+        Vector2 RandomPointIn(Rect area) => area.Min + new Vector2(random.NextSingle(), random.NextSingle()) * area.Size;
 
         /// <summary>Notes the screens on show, and returns for how many actions the screen has stayed as it is.</summary>
         int Look()

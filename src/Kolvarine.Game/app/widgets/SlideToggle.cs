@@ -43,10 +43,13 @@ public sealed class SlideToggle(Action? onClick = null) : View
             disableToggleImage = new Image("UI/Switch/knob_off"),
             enableToggleImage = new Image("UI/Switch/knob_on").Faded(0)).At(-changeX, 0));
 
-    /// <summary>The two tracks meet under the knob, whose two faces blend by how far it has come.</summary>
+    /// <summary>
+    /// The track turns from one colour to the other as the knob slides, meeting it half way, so that a resting knob has only one
+    /// colour round it. Its two faces blend the same way.
+    /// </summary>
     void FollowKnob()
     {
-        enableBgImage.FillAmount = 0.5f + toggleTrans.X / Size.X;
+        enableBgImage.FillAmount = (changeX + toggleTrans.X) / changeX / 2;
         disableBgImage.FillAmount = 1 - enableBgImage.FillAmount;
         enableToggleImage.Alpha = (changeX + toggleTrans.X) / changeX / 2;
         disableToggleImage.Alpha = 1 - enableToggleImage.Alpha;

@@ -4,7 +4,7 @@ namespace Kolvarine.Game.LuckyShot;
 public sealed class LuckyImageRing(IReadOnlyList<Image> imgs)
 {
     /// <summary>[0] a ring still open, [1] a won ring.</summary>
-    public static readonly Color[] colors = [Color.White, Palette.Dimmed.WithAlpha(0.45f)];
+    public static readonly Color[] colors = [Color.White, Color.White.WithAlpha(0.3f)];
 
     public IReadOnlyList<Image> imgs { get; } = imgs;
 

@@ -7,6 +7,8 @@ partial class LuckyShotUI
     const float point_y = 320;
     const float mid_y = -100;
     const float MarkSide = 60;
+    const float CellWidth = 200;
+    const float CellHeight = 88;
 
     readonly Sprite[] icon_sprites = ["LuckyShot/icon_lucky", "LuckyShot/icon_golden"];
 
@@ -46,6 +48,6 @@ partial class LuckyShotUI
         mode_text = Theme.Heading("Lucky Shot").Sized(250, 48),
         Theme.Row(18, [.. marks.Index().Select(mark => Theme.Well(Theme.Row(8,
             Theme.Stack(mark.Item, ticks[mark.Index]),
-            Theme.Column(0, rewardIcons[mark.Index], amounts[mark.Index]))).Padded((14, 6)))])))
+            Theme.Column(0, rewardIcons[mark.Index], amounts[mark.Index]))).Padded((14, 6)).Sized(CellWidth, CellHeight))])))
         .Padded((28, 10));
 }

@@ -11,7 +11,11 @@ partial class LuckyShotPlayPop
     readonly LuckyPlayGourp[] play_groups = [new(), new()];
     readonly Badge[] golden_cnt_texts = [Theme.Badge("0"), Theme.Badge("0")];
 
+    const string FreeShotText = "Your free shot of the day. Send the yellow ball into a ring to win its prize; the middle pays most.";
+    const string RetryText = "Not this time! Watch a short video for one more try at today's free shot.";
+
     Element card = null!;
+    Label lucky_text = null!;
     Element[] show_canvas_groups = [];
     Element[] golden_title_gos = [];
     Animator rotate_animator = null!;
@@ -55,7 +59,7 @@ partial class LuckyShotPlayPop
     Element LuckyFace() => Theme.Dialog("Lucky Shot", onClose: null,
     [
         Theme.Showcase(200, Palette.Primary.Top, Theme.Picture("LuckyShot/icon_lucky", 170)),
-        Theme.Body("Your free shot of the day. Send the yellow ball into a ring to win its prize; the middle pays most."),
+        lucky_text = Theme.Body(FreeShotText),
         play_groups[0].Row,
     ]).Filling();
 

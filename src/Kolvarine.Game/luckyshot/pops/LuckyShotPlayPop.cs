@@ -87,6 +87,7 @@ public sealed partial class LuckyShotPlayPop : UIPopBase
         current = parameter.GetOr("current", LuckyShotState.Lucky);
         ring = parameter.GetOr("ring", -1);
         ShowFace(previous == LuckyShotState.Init ? current : previous);
+        lucky_text.Text = previous == LuckyShotState.Lucky && current == LuckyShotState.Lucky ? RetryText : FreeShotText;
         ShowRings();
         ShowGoldenCount();
         ShowTitle(previous_golden_finish);

@@ -3,8 +3,8 @@ namespace Kolvarine.Game.LuckyShot;
 /// <summary>The other balls of the layouts, one pool to each template.</summary>
 public sealed class LuckyBallPool : Spatial
 {
-    /// <summary>Besides "other", every numbered ball but the yellow one, which is the aim ball's, and the eight.</summary>
-    public static readonly string[] TemplateIds = [LuckyBall.OtherId, "2", "4", "5", "6", "7", "9", "10", "11", "12", "13", "14", "15"];
+    /// <summary>Besides "other", every numbered ball but the yellow ones, which look like the aim ball, and the eight.</summary>
+    public static readonly string[] TemplateIds = [LuckyBall.OtherId, "2", "4", "5", "6", "7", "10", "11", "12", "13", "14", "15"];
 
     readonly IdComponentPools<LuckyBall> pools;
 

@@ -9,7 +9,7 @@ partial class LuckyShotContainer
         Add(shot_UI);
 
         // Until the first layout is laid.
-        cue_ball.Node.Active = aim_ball.Node.Active = false;
+        cue_ball.Node.Active = aim_ball.Node.Active = lucky_range.Active = false;
     }
 
     // The power bar stands where the return rail would.

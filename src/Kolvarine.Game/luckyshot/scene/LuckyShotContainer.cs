@@ -82,6 +82,13 @@ public sealed partial class LuckyShotContainer : Node
             return;
         }
 
+        // The page's play button can be reached while the balls roll; the aim waits for the next layout.
+        if (update_state != LuckyShotUpdateState.Init)
+        {
+            Log.Warning($"no input in state {update_state}");
+            return;
+        }
+
         update_state = LuckyShotUpdateState.CheckInput;
         shot_UI.DOShow();
 
@@ -137,9 +144,13 @@ public sealed partial class LuckyShotContainer : Node
     {
         shot_UI.InitStatus(is_golden, finish_status);
         table_skin.Init(is_golden);
+
+        // The rings of the last layout must not linger while the new balls come in.
+        lucky_range.Active = false;
         yield return Wait.Seconds(BallInterval);
         yield return BallsIn();
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.Init(finish_status);
         lucky_range.Show();
         yield return Wait.Seconds(InitialPause);
@@ -151,6 +162,7 @@ public sealed partial class LuckyShotContainer : Node
         shot_UI.InitStatus(is_golden, finish_status);
         table_skin.Init(is_golden);
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.ResetStatus(finish_status);
         yield return Wait.Seconds(BallInterval);
         yield return BallsIn();
@@ -170,6 +182,7 @@ public sealed partial class LuckyShotContainer : Node
     void TurnRingsGolden()
     {
         lucky_range.Position = Data.RangeData.ToVector3();
+        lucky_range.Active = true;
         lucky_range.ChangeGolden(finish_status);
         SoundPlayer.PlayGoldenRange();
     }
@@ -279,6 +292,7 @@ public sealed partial class LuckyShotContainer : Node
         update_state = LuckyShotUpdateState.BallRolling;
         target_controller.Hide();
         shot_progress.StartMoving(cue_ball.Physics, aim_ball.Physics, OtherPhysics(), velocity, spin, table, OnBallMoveEnd);
+        LuckyShotManager.GoldenBackStatusChange();
         if (!is_golden)
             return;
 

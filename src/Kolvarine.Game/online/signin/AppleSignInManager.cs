@@ -118,7 +118,7 @@ public sealed class AppleSignInManager : Node
         AppleSigninData? known = TryGetLocalData(user.userId);
         if (known is not null && (!string.IsNullOrEmpty(known.userName) || string.IsNullOrEmpty(user.userName)))
         {
-            Log.Info($"set user name {user.userName} can't change origin {known.userName}");
+            Log.Info("set user name can't change origin");
         }
         else
         {

@@ -143,9 +143,7 @@ public sealed partial class CueSkinCard : UITableViewCell
 
         IapOrder.Place(StoreOrigin, cue.parameterData.IapId, cue.parameterData.PayNumber, grant: () =>
         {
-            ApplicationModel.AddCueUseTime(cue, cue.parameterData.UseTime);
-            ApplicationModel.SetCurrentCueId(cue.Id);
-            EventManager.OnCurrentCueChange(ApplicationModel.CurrentCueId);
+            RentalCuePop.RentAndUse(cue, cue.parameterData.UseTime);
             if (Cue == cue)
                 Refill();
         });

@@ -9,6 +9,14 @@ public abstract class RentalCuePop : UIPopBase
 
     protected CueSkinData skin_data { get; private set; } = null!;
 
+    /// <summary>Rents a cue for some seconds from now and puts it in the player's hands.</summary>
+    public static void RentAndUse(CueSkinData cue, long seconds)
+    {
+        ApplicationModel.AddCueUseTime(cue, seconds);
+        ApplicationModel.SetCurrentCueId(cue.Id);
+        EventManager.OnCurrentCueChange(ApplicationModel.CurrentCueId);
+    }
+
     protected CueSkinParamGroup paramGroup { get; } = new(pipWidth: 28, columns: 2);
 
     protected CueSkinDesc cueDesc { get; } = new(CueWidth);

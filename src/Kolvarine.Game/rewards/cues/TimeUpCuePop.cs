@@ -23,12 +23,7 @@ public sealed partial class TimeUpCuePop : RentalCuePop
     {
         CueSkinData cue = skin_data;
         IapOrder.Place(StoreOrigin, cue.parameterData.IapId, cue.parameterData.PayNumber,
-            grant: () =>
-            {
-                ApplicationModel.AddCueUseTime(cue, cue.parameterData.UseTime);
-                ApplicationModel.SetCurrentCueId(ApplicationModel.TimeCueId);
-                EventManager.OnCurrentCueChange(ApplicationModel.CurrentCueId);
-            },
+            grant: () => RentAndUse(cue, cue.parameterData.UseTime),
             uploaded: () => PopupManager.Instance.DismissPop(Name));
     }
 }

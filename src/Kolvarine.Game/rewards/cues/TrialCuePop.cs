@@ -12,9 +12,7 @@ public sealed partial class TrialCuePop : RentalCuePop
 
     public void OnUseBtnClick()
     {
-        ApplicationModel.AddCueUseTime(skin_data, skin_data.parameterData.TrialTime);
-        ApplicationModel.SetCurrentCueId(ApplicationModel.TimeCueId);
-        EventManager.OnCurrentCueChange(ApplicationModel.CurrentCueId);
+        RentAndUse(skin_data, skin_data.parameterData.TrialTime);
         PopupManager.Instance.DismissPop(Name);
         SoundPlayer.PlayClick();
     }

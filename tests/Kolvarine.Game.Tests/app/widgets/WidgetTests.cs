@@ -40,6 +40,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_resting_switch_shows_one_track_and_one_face(bool isOn)
+    {
+        SlideToggle toggle = SceneManager.Scene.Add(new SlideToggle());
+        toggle.Init(!isOn);
+        toggle.Set(isOn);
+        game.Wait(0.2f);
+
+        float on = isOn ? 1 : 0;
+        Assert.Equal([(on, 1), (1 - on, 1), (1, 1 - on), (1, on)], toggle.FindAll<Image>().Select(image => (image.FillAmount, image.Alpha)));
+    }
+
+    [Theory]
     [InlineData(1.5f, 0, 59, 11)]
     [InlineData(0.875f, 59, 59, 15.56f)]
     [InlineData(0.5f, 0, -59, 11)]

@@ -22,9 +22,15 @@ public sealed partial class LeagueRankTableViewImplementation : View, IUITableVi
     public void InitShow(LeagueInfo league_info, LeagueData current_league)
     {
         FreshDatas(league_info, current_league);
+        // An empty table has no first cell to start from or scroll to.
+        if (_cell_data_lst.Count == 0)
+        {
+            _tableView.ReloadData();
+            return;
+        }
+
         _tableView.ReloadData(0, UITableViewCellAlignment.RightOrTop, withMargin: false, displacement: 0);
-        if (_cell_data_lst.Count > 0)
-            _tableView.ScrollToCellAt(0, UITableViewCellAlignment.RightOrTop, withMargin: true, displacement: 0);
+        _tableView.ScrollToCellAt(0, UITableViewCellAlignment.RightOrTop, withMargin: true, displacement: 0);
     }
 
     public void FreshDatas(LeagueInfo league_info, LeagueData current_league)

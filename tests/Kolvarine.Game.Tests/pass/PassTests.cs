@@ -1,4 +1,6 @@
-namespace Kolvarine.Game.Tests.Store;
+using Kolvarine.Game.Tests.Store;
+
+namespace Kolvarine.Game.Tests.Pass;
 
 /// <summary>The season pass as a player of its running season meets it: at rank 4 with 10 points.</summary>
 public sealed class PassTests : ScreensTest
@@ -48,7 +50,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_win_earns_the_tiers_points_and_the_track_ranks_up_with_them()
+    public void A_win_earns_the_tiers_points_and_a_rank_gained_offers_the_pass()
     {
         int need = Pass.StaticData.NeedPointArray[4];
         Game.ShowResult(tier: 1, won: true);
@@ -62,6 +64,7 @@ public sealed class PassTests : ScreensTest
 
         Assert.Equal((5, 10 + points), (Saved.rank, Saved.point));
         Assert.Equal((5, 10 + points), (Pass.LocalRank!.rank, Pass.LocalRank.point));
+        Assert.Contains("PoolPassBuyPop", Game.Pops);
     }
 
     [Fact]
@@ -89,10 +92,28 @@ public sealed class PassTests : ScreensTest
         Assert.Equal(coins, Gained.Coins);
     }
 
+    [Fact]
+    public void A_reward_taken_from_the_pool_cannot_be_tapped_until_it_knows_its_state()
+    {
+        Pass.SafeShowLevelChest();
+        Game.Until(() => Game.CanTap("Free1"), "the first reward", seconds: 5);
+        PoolPassRewardItem item = Game.Find<PoolPassLevelChestPop>().FindAll<PoolPassRewardItem>()
+            .First(item => item.FindAll<Element>().Any(part => part.Name == "Free1"));
+
+        item.Active = false;
+        item.Active = true;
+        Game.Step();
+        Assert.False(Game.CanTap("Free1"));
+
+        item.InitStatus(rank_locked: false);
+        Game.Step();
+        Assert.True(Game.CanTap("Free1"));
+    }
+
     [Theory]
     [InlineData("Premium", 1, 0)]
     [InlineData("Elite", 2, 50)]
-    public void Either_level_is_bought_once_and_its_cash_shows_when_its_pop_closes(string name, int level, int cash)
+    public void A_bought_level_shows_its_cash_when_its_pop_closes_and_speeds_up_the_boxes(string name, int level, int cash)
     {
         PoolPassManager.Instance.SafeShowBuyPop("poolpass_reward", 0);
         Tap($"Buy {name}", "Confirm");
@@ -103,7 +124,9 @@ public sealed class PassTests : ScreensTest
         PopupManager.Instance.DismissPop("PoolPassPurchaseCompletePop");
         Game.Wait(1);
         Assert.Contains(FormatNumber.Text(ApplicationModel.GetCurrentCash()), Game.Texts);
-        Assert.Equal(Pass.StaticData.VIPBoxTimeFaster[level - 1], Pass.GetVIPBoxTimeFaster(Pass.GetPassVIPLevel()));
+        TierBoxStatus box = ApplicationModel.GetTierBoxStatus(0)!;
+        int factor = Pass.StaticData.VIPBoxTimeFaster[level - 1];
+        Assert.Equal(ApplicationModel.GetTimeBoxData(box.BoxId).OpenTime / factor, VictoryBoxes.OpenTime(box));
     }
 
     [Fact]
