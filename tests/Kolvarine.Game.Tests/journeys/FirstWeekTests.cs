@@ -270,7 +270,7 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         Tap("Cues");
         Tap(cue.settingData.TypeName);
         game.Wait(1);
-        Say($"upgrade {cue.Name} {cue.Level} {cue.Piece}/{cue.UpgradePiece}");
+        ScrollTo("CueSkinPop/Upgrade");
         Tap("CueSkinPop/Upgrade");
         game.Until(() => game.Pops.Contains("CueLevelUpPop"), "the cue's new level");
         Paid($"{cue.Name}'s upgrade", -price);
@@ -391,6 +391,20 @@ public sealed class FirstWeekTests(ITestOutputHelper output) : IDisposable
         game.Wait(1);
         if (game.CanTap("LuckyShotPlayPop/No Thanks"))
             Tap("LuckyShotPlayPop/No Thanks");
+    }
+
+    /// <summary>Scrolls the list on show down, and then up, until the control comes into reach.</summary>
+    void ScrollTo(string name)
+    {
+        Vector2 list = game.Find<ScrollView>().CanvasBounds.Center;
+        foreach (float notches in (float[])[-2, -2, -2, -2, -2, -2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2])
+        {
+            game.Wait(0.3f);
+            if (game.CanTap(name))
+                return;
+
+            game.Scroll(list, notches);
+        }
     }
 
     static CueSkinData? Upgradable() => ApplicationModel.CueSkinDataIdDict.Values
