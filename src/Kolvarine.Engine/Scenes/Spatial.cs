@@ -34,7 +34,7 @@ public class Spatial : Node
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
     /// <summary>Changes whenever anything in the world is moved, so that what was worked out from places can be kept until then.</summary>
-    internal static long Revision { get; private set; }
+    public static long Revision { get; private set; }
 
     public Vector3 ToWorld(Vector3 local)
     {

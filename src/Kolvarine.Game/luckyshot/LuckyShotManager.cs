@@ -6,7 +6,7 @@ namespace Kolvarine.Game.LuckyShot;
 /// </summary>
 public static class LuckyShotManager
 {
-    public const string GoldenCntIapId = "com.qersel.app.kolvarine.goldenshot";
+    public const string GoldenCntIapId = ProductIds.GoldenShot;
     public const int GoldenCntIapAdd = 3;
     public const float GoldenCntIapPrice = 1.99f;
 

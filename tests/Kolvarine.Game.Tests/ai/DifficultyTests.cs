@@ -6,6 +6,10 @@ public sealed class DifficultyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_newcomer_meets_the_weakest_opponent_at_the_first_tier() =>
+        Assert.Equal(AIDifficultyUtils.EasiestId, ApplicationModel.GetAIDifficultyData(tier_id: 1).Id);
+
     [Theory]
     [InlineData(0.5f, 1.5f)]
     [InlineData(1.5f, 2)]

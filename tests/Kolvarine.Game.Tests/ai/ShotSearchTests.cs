@@ -3,15 +3,10 @@ using static Kolvarine.Game.Match.GlobalEnums;
 namespace Kolvarine.Game.Tests.AI;
 
 /// <summary>Each kind of shot, searched for on a position made for it and then struck without aim error on the match's own table.</summary>
-public sealed class ShotSearchTests : IDisposable
+public sealed class ShotSearchTests : OpponentTest
 {
     /// <summary>A middling pull-back of the weakest cue, as the opponent plays its straight shots.</summary>
     const float StraightShotSpeed = AIPlayer.max_cue_vel * 0.35f;
-
-    readonly HeadlessGame game = HeadlessGame.AtHome();
-    readonly GameContainer match;
-
-    public ShotSearchTests() => match = game.StartMatch(arrange: manager => manager.is_player_one_first = true);
 
     public static TheoryData<FinderType, Vector2[]> Positions => new()
     {
@@ -24,12 +19,6 @@ public sealed class ShotSearchTests : IDisposable
         { FinderType.FreeBall, [new(0, 0), new(-0.4f, 0.25f), new(-0.3f, 0.2f)] },
         { FinderType.Force, [new(-0.6f, 0), new(0.4f, 0.3f), new(-0.1f, 0.05f), new(-0.1f, -0.05f), new(-0.15f, 0)] },
     };
-
-    BallPhysics[] Balls => [.. match.ball_generator.Balls.Select(ball => ball.physics)];
-
-    BallPhysics CueBall => match.CueBall.physics;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Positions))]
@@ -48,11 +37,11 @@ public sealed class ShotSearchTests : IDisposable
             Assert.Equal((shot.AimBall, shot.AimPocketRange!.Trigger), Pot(played));
     }
 
-    List<PocketRange> Pockets => match.table.GetPocketsRanges();
+    List<PocketRange> Pockets => Match.table.GetPocketsRanges();
 
     FinderData Search(FinderType kind, List<BallPhysics> legal)
     {
-        List<SideTrigger> sides = match.table.Sides;
+        List<SideTrigger> sides = Match.table.Sides;
         List<FinderData> found = kind switch
         {
             FinderType.Normal => PathFinder.FindNormalShoot(CueBall, legal, Pockets),
@@ -70,25 +59,9 @@ public sealed class ShotSearchTests : IDisposable
     {
         Assert.Equal(FinderFreeBallData.DirectPlacement, placement.FreeType);
         CueBall.InitPosition(placement.CueHitPositoin, ranRoatation: false);
-        game.Step();
+        Game.Step();
         return AIPlayer.getGoodFinderData(PathFinder.FindNormalShoot(CueBall, [placement.AimBall], [placement.AimPocketRange!]))
             ?? throw new Xunit.Sdk.XunitException("Nothing can be potted from the placement");
-    }
-
-    void Lay(Vector2[] places)
-    {
-        BallPhysics[] balls = Balls;
-        foreach (BallPhysics ball in balls)
-            ball.Active = false;
-
-        // The cue ball is ball 0 and the others follow in number order.
-        foreach ((BallPhysics ball, Vector2 place) in balls.Zip(places))
-        {
-            ball.InitPosition(place.AtHeight(0), ranRoatation: false);
-            ball.Active = true;
-        }
-
-        game.Step();
     }
 
     /// <summary>Strikes as the opponent's aim action would with no error, and waits for the table to come to rest.</summary>
@@ -96,13 +69,13 @@ public sealed class ShotSearchTests : IDisposable
     {
         Vector3 velocity = shot is FinderReboundData ? shot.CueVelocity : shot.CueVelocity * StraightShotSpeed;
         CueBall.CueStrike(velocity, shot.CueAngularVelocity);
-        game.Until(() => !Balls.Any(ball => ball.IsMoving) && !match.table.Pockets.Any(pocket => pocket.Pocketing), "the table to rest");
+        Game.Until(() => !Balls.Any(ball => ball.IsMoving) && !Match.table.Pockets.Any(pocket => pocket.Pocketing), "the table to rest");
     }
 
     (BallPhysics, PocketTrigger)? Pot(FinderData shot)
     {
         (BallPhysics, PocketTrigger)? first = null;
-        match.table.OnPotEvent += (pocket, ball) => first ??= (ball, pocket);
+        Match.table.OnPotEvent += (pocket, ball) => first ??= (ball, pocket);
         Strike(shot);
         return first;
     }
@@ -110,7 +83,7 @@ public sealed class ShotSearchTests : IDisposable
     BallPhysics? FirstBallStruck(FinderData shot)
     {
         BallPhysics? first = null;
-        match.CueBall.OnCollisionEvent += contact => first ??= contact.Get<BallPhysics>();
+        Match.CueBall.OnCollisionEvent += contact => first ??= contact.Get<BallPhysics>();
         Strike(shot);
         return first;
     }

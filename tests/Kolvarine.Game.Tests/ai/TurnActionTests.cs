@@ -3,20 +3,9 @@ using static Kolvarine.Game.Match.GlobalEnums;
 namespace Kolvarine.Game.Tests.AI;
 
 /// <summary>The computer's actions and aim lists in the corners that once stalled or broke a turn.</summary>
-public sealed class TurnActionTests : IDisposable
+public sealed class TurnActionTests : OpponentTest
 {
     const float Frame = 1 / 60f;
-
-    readonly HeadlessGame game = HeadlessGame.AtHome();
-    readonly GameContainer match;
-
-    public TurnActionTests() => match = game.StartMatch(arrange: manager => manager.is_player_one_first = true);
-
-    static float R => GamePhysics.R;
-
-    BallPhysics[] Balls => [.. match.ball_generator.Balls.Select(ball => ball.physics)];
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(30)]
@@ -25,35 +14,35 @@ public sealed class TurnActionTests : IDisposable
     public void A_drag_takes_its_pauses_once_and_ends_on_its_point(float degrees)
     {
         Lay(new(-0.3f, 0), new(0.3f, 0));
-        match.cue_controller.CheckRayCast(Vector3.UnitX);
+        Match.cue_controller.CheckRayCast(Vector3.UnitX);
         Vector3 aimPoint = Balls[0].position + Heading.Turn(Vector3.UnitX, degrees);
-        var drag = new AIDragRorateAction(match.CueBall, match.cue_controller, aimPoint, angleSpeed: 54, delayScale: 1);
+        var drag = new AIDragRorateAction(Match.CueBall, Match.cue_controller, aimPoint, angleSpeed: 54, delayScale: 1);
 
         int frames = FeedUntilDone(drag);
 
         // Strokes of at least 60 degrees, each after a pause of at most 0.3 s; the turn is slower only close to a ball.
         float longest = (MathF.Abs(degrees) / 54 * 2 + (MathF.Abs(degrees) / 60 + 1) * 0.3f) / Frame;
         Assert.InRange(frames, 1, longest);
-        Assert.Equal(0, Heading.Between(match.cue_controller.Forward, aimPoint - match.cue_controller.Position), 0.5f);
+        Assert.Equal(0, Heading.Between(Match.cue_controller.Forward, aimPoint - Match.cue_controller.Position), 0.5f);
     }
 
     [Fact]
     public void With_only_the_eight_left_on_an_open_table_the_computer_aims_at_it()
     {
-        var computer = (AIPlayer)match.player_two;
+        var computer = (AIPlayer)Match.player_two;
         computer.myType = BallType.OpenTable;
-        Ball eight = match.ball_generator.Balls[8];
+        Ball eight = Match.ball_generator.Balls[8];
 
         Assert.Equal([eight.physics], computer.getPlayerAimBallLst([eight]));
-        Assert.DoesNotContain(eight.physics, computer.getPlayerAimBallLst([.. match.ball_generator.Balls.Skip(1)]));
+        Assert.DoesNotContain(eight.physics, computer.getPlayerAimBallLst([.. Match.ball_generator.Balls.Skip(1)]));
     }
 
     [Fact]
     public void A_move_cut_short_leaves_the_ball_in_hand_clear_of_the_others()
     {
-        Lay(new(-0.5f, 0), new(0, 0), new(0.02f, 2.1f * 0.0286f));
+        Lay(new(-0.5f, 0), new(0, 0), new(0.02f, 2.1f * R));
         BallPhysics cue = Balls[0];
-        var move = new AIFreeMoveAction(match.CueBall, match.cue_controller, new(0.5f, 0, 0), moveSpeed: 1.5f, delayScale: 0);
+        var move = new AIFreeMoveAction(Match.CueBall, Match.cue_controller, new(0.5f, 0, 0), moveSpeed: 1.5f, delayScale: 0);
         while (Vector3.Distance(cue.position, Balls[1].position) > R)
             move.Update(Frame);
 
@@ -75,20 +64,6 @@ public sealed class TurnActionTests : IDisposable
         Assert.False(float.IsNaN(window.min) || float.IsNaN(window.max));
         Assert.InRange(window.min, -90.01f, 0);
         Assert.InRange(window.max, 0, 90.01f);
-    }
-
-    void Lay(params Vector2[] places)
-    {
-        foreach (BallPhysics ball in Balls)
-            ball.Active = false;
-
-        foreach ((BallPhysics ball, Vector2 place) in Balls.Zip(places))
-        {
-            ball.InitPosition(place.AtHeight(0), ranRoatation: false);
-            ball.Active = true;
-        }
-
-        game.Step();
     }
 
     static int FeedUntilDone(AIActionBase action)

@@ -40,6 +40,12 @@ public sealed class ControlTests() : MatchTest(GameMode.AllTargetPot)
         Game.TurnWheel(96);
         Assert.Equal(3, MathF.Abs(Maths.DeltaAngle(wheeled, AimAngle)), 0.05f);
 
+        // A mouse wheel fine-aims by a quarter of a degree a notch, over the roller or over the table.
+        float scrolled = AimAngle;
+        Game.Scroll(Game.Find<AimWheel>().CanvasBounds.Center, notches: 2);
+        Game.Scroll(HeadlessGame.OnCanvas(Vector3.Zero), notches: 2);
+        Assert.Equal(1, MathF.Abs(Maths.DeltaAngle(scrolled, AimAngle)), 0.05f);
+
         Game.SetSpin(new(0.5f, -0.5f));
         Assert.Equal(new Vector2(0.5f, -0.5f), Cue.tmpPoint);
 

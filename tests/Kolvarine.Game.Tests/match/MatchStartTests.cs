@@ -53,3 +53,27 @@ public sealed class RematchTests() : MatchTest
         Assert.NotNull(ApplicationModel.GameStateData);
     }
 }
+
+public sealed class RematchOfferTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.AtHome(null, ApplicationModel.MarkTutorialSceneFinished);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_win_ever_is_never_offered_a_rematch()
+    {
+        game.ShowResult(tier: 1, won: true);
+
+        bool offered = false;
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            game.Step();
+            offered |= game.CanTap("Rematch");
+        }
+
+        Assert.False(offered);
+        Assert.True(game.Sees("Your opponent has left"));
+        Assert.Equal(1, ApplicationModel.GetGameRecordData().GameWinCount);
+    }
+}

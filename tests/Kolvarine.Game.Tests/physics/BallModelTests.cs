@@ -69,6 +69,19 @@ public sealed class BallModelTests : TableTest
     }
 
     [Fact]
+    public void A_simulated_ball_turns_as_it_goes_and_its_rotation_stays_a_unit()
+    {
+        BallStatus ball = Simulated(Vector3.UnitX * 2, new Vector3(0, 30, 0));
+        while (ball.IsMoving)
+        {
+            Advance(ball);
+            Assert.Equal(1, ball.rotation.Length(), 1e-4f);
+        }
+
+        Assert.True(Vector3.Distance(ball.rotation.Rotate(Vector3.UnitY), Vector3.UnitY) > 0.1f);
+    }
+
+    [Fact]
     public void Balls_swap_their_normal_velocities_only_when_they_approach()
     {
         (BallStatus moving, BallStatus resting) = (Simulated(new(2, 0, 1), Vector3.One), Simulated(Vector3.Zero));

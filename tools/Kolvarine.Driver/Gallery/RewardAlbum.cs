@@ -10,7 +10,7 @@ sealed class RewardAlbum : Album
         Box("BoxOpenPop", VictoryBox, taps: 0, seconds: 1),
         Box("BoxOpenPopCoins", VictoryBox, taps: 1, seconds: 2),
         Box("BoxOpenPopPiece", VictoryBox, taps: 2, seconds: 2.5f),
-        Box("BoxOpenPopAd", VictoryBox, taps: 3, seconds: 3.5f),
+        Box("BoxOpenPopAd", VictoryBox, taps: 3, seconds: 4.5f),
         Box("BoxOpenPopUnlock", () => BoxWith(CueGrades.A, piecesHeld: 3), taps: 2, seconds: 4),
         Box("BoxOpenPopTopGrade", () => BoxWith(CueGrades.SSS, piecesHeld: 0), taps: 2, seconds: 4.5f),
         Box("BoxOpenPopSummary", () => BoxWith(CueGrades.B, piecesHeld: 0), taps: 3, seconds: 1),

@@ -39,6 +39,7 @@ sealed class MonkeyVerb : Verb
         int outageLeft;
         string lastScreen = "";
         int unchanged;
+        bool wasNegative;
 
         public int Errors { get; private set; }
 
@@ -56,6 +57,7 @@ sealed class MonkeyVerb : Verb
                     try
                     {
                         Act();
+                        CheckPurse(action);
                         if (Look() >= StuckActions)
                         {
                             Stuck++;
@@ -75,6 +77,20 @@ sealed class MonkeyVerb : Verb
             {
                 game.Dispose();
             }
+        }
+
+        /// <summary>A balance below nothing is counted as an error, once for each time it goes there.</summary>
+        void CheckPurse(int action)
+        {
+            (int coins, int cash) = (ApplicationModel.GetCurrentCoin(), ApplicationModel.GetCurrentCash());
+            bool negative = coins < 0 || cash < 0;
+            if (negative && !wasNegative)
+            {
+                Errors++;
+                Report(action, $"a negative balance: {coins} coins, {cash} cash");
+            }
+
+            wasNegative = negative;
         }
 
         HeadlessGame Start() => fromHome ? HeadlessGame.AtHome(options) : HeadlessGame.Launch(options);

@@ -8,14 +8,25 @@ partial class PathFinder
     /// <summary>The cast along a kick's slide goes this much further, so that it leaves no gap before the roll's.</summary>
     const float SlideOverlap = 0.01f;
 
-    delegate Sample CushionTrial(Vector3 cushionPoint, out ReboundPot pot);
+    delegate Sample CushionTrial(Vector3 cushionPoint, int sample, out ReboundPot pot);
+
+    /// <summary>
+    /// The banks tried in this frame since anything last moved. A ball in hand and a called pocket make one turn search the
+    /// same cushions again, and what a ball does off a cushion does not depend on the cue ball.
+    /// </summary>
+    static readonly Dictionary<(BallPhysics Ball, SideTrigger Side, int Sample), (Sample Result, ReboundPot Pot)> bankTrials = [];
+
+    /// <summary>The same for the cue ball's rebounds, which the kicks and then the forced shot follow.</summary>
+    static readonly Dictionary<(Vector3 Cue, SideTrigger Side, int Sample), Kick> kicks = [];
+
+    static (long Revision, int Frame) trialsMade;
 
     /// <summary>The kicks, cushion by cushion and not sorted.</summary>
     public static List<FinderData> FindSideToBallShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
     [
         .. side_range_lst.SelectMany(side => RunsAlong(
             side,
-            (point, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, point, out pot),
+            (_, sample, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, sample, out pot),
             pot => new FinderSideToBallData(cue_ball, side, pot.Ball, pot.Pocket))),
     ];
 
@@ -24,7 +35,7 @@ partial class PathFinder
     [
         .. aim_ball_lst.SelectMany(ball => side_range_lst.SelectMany(side => RunsAlong(
             side,
-            (point, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, out pot),
+            (point, sample, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, sample, out pot),
             pot => new FinderBallToSideData(cue_ball, ball, side, pot.Pocket)))),
     ];
 
@@ -34,7 +45,7 @@ partial class PathFinder
         FinderReboundData? run = null;
         for (int i = 0; i < check_side_range_divide; i++)
         {
-            Sample sample = trial(CushionPoint(side, i), out ReboundPot pot);
+            Sample sample = trial(CushionPoint(side, i), i, out ReboundPot pot);
             if (sample == Sample.Skipped)
                 continue;
 
@@ -57,25 +68,44 @@ partial class PathFinder
         _ => Sample.Good,
     };
 
-    static Sample TryKick(Vector3 cue, List<BallPhysics> legalBalls, SideTrigger side, Vector3 point, out ReboundPot pot)
+    static Sample TryKick(Vector3 cue, List<BallPhysics> legalBalls, SideTrigger side, int sample, out ReboundPot pot)
     {
         pot = default;
-        if (WayToCushion(cue, point) is var way and not Sample.Good)
-            return way;
+        Kick kick = KickFrom(cue, side, sample);
+        if (kick.Way != Sample.Good)
+            return kick.Way;
 
-        ReflectionPosition rebound = KickRebound(cue, side, point);
-        (CastHit hit, bool whileSliding) = FollowKick(rebound);
-        if (hit.Collider?.Node is not BallPhysics ball || !legalBalls.Contains(ball))
+        if (kick.Hit.Collider?.Node is not BallPhysics ball || !legalBalls.Contains(ball))
             return Sample.Failed;
 
-        Vector3 outwards = Heading.Towards(ball.rigid_position, hit.Point);
+        Vector3 outwards = Heading.Towards(ball.rigid_position, kick.Hit.Point);
         Vector3 contact = ball.rigid_position + 2 * check_r * outwards;
         if (GetHitPocketRange(ball, contact, out CastHit mouth) is not { } pocket)
             return Sample.Failed;
 
-        Vector3 mouthPoint = whileSliding ? ball.rigid_position - outwards * (mouth.Distance + check_r) : mouth.Point;
-        pot = new(ball, pocket, rebound, new(mouthPoint, contact), whileSliding, mouthPoint);
+        Vector3 mouthPoint = kick.WhileSliding ? ball.rigid_position - outwards * (mouth.Distance + check_r) : mouth.Point;
+        pot = new(ball, pocket, kick.Rebound!, new(mouthPoint, contact), kick.WhileSliding, mouthPoint);
         return Sample.Good;
+    }
+
+    /// <summary>Whether the cue ball reaches this sample of the cushion, and if so its rebound and what that meets first.</summary>
+    static Kick KickFrom(Vector3 cue, SideTrigger side, int sample)
+    {
+        ForgetTrialsIfMoved();
+        if (kicks.TryGetValue((cue, side, sample), out Kick kick))
+            return kick;
+
+        Vector3 point = CushionPoint(side, sample);
+        if (WayToCushion(cue, point) is var way and not Sample.Good)
+            kick = new(way, null, default, false);
+        else
+        {
+            ReflectionPosition rebound = KickRebound(cue, side, point);
+            (CastHit hit, bool whileSliding) = FollowKick(rebound);
+            kick = new(Sample.Good, rebound, hit, whileSliding);
+        }
+
+        return kicks[(cue, side, sample)] = kick;
     }
 
     static ReflectionPosition KickRebound(Vector3 cue, SideTrigger side, Vector3 point)
@@ -94,21 +124,41 @@ partial class PathFinder
             : (Cast(rebound.slide_pos, rebound.roll_pos - rebound.slide_pos, NoPocketRangeLayer), false);
     }
 
-    static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, int sample, out ReboundPot pot)
     {
         pot = default;
         Vector3 contact = ContactFor(ball.rigid_position, point);
         bool isInReach = Vector3.Distance(cue, contact) < Reach(cue, ball.rigid_position);
-        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, point, out pot) : Sample.Failed;
+        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, sample, out pot) : Sample.Failed;
     }
 
-    /// <summary>Whether a ball that is sent at this point of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
-    static Sample TryBankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
+    /// <summary>Whether a ball that is sent at this sample of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
+    static Sample TryBankRebound(BallPhysics ball, SideTrigger side, int sample, out ReboundPot pot)
+    {
+        ForgetTrialsIfMoved();
+        if (!bankTrials.TryGetValue((ball, side, sample), out (Sample Result, ReboundPot Pot) trial))
+            bankTrials[(ball, side, sample)] = trial = (BankRebound(ball, side, CushionPoint(side, sample), out ReboundPot found), found);
+
+        pot = trial.Pot;
+        return trial.Result;
+    }
+
+    static void ForgetTrialsIfMoved()
+    {
+        if (trialsMade == (Spatial.Revision, Time.FrameCount))
+            return;
+
+        bankTrials.Clear();
+        kicks.Clear();
+        trialsMade = (Spatial.Revision, Time.FrameCount);
+    }
+
+    static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {
         pot = default;
         if (WayToCushion(ball.rigid_position, point) is var way and not Sample.Good)
             return way;
-        if (BankRebound(ball, side, point) is not { } rebound)
+        if (Rebound(ball, side, point) is not { } rebound)
             return Sample.Failed;
 
         (Vector3 from, Vector3 to) = (rebound.origin_pos, rebound.slide_pos);
@@ -128,15 +178,19 @@ partial class PathFinder
         return Sample.Good;
     }
 
-    static ReflectionPosition? BankRebound(BallPhysics ball, SideTrigger side, Vector3 point)
+    static ReflectionPosition? Rebound(BallPhysics ball, SideTrigger side, Vector3 point)
     {
         Vector3 way = point - ball.rigid_position;
         Vector3 velocity = default_aim_to_side_start_vel * way.Normalized();
         var struck = new BallStatus("simulate_move", RigidState.collision, ball.rigid_position, ball.rotation, velocity, Vector3.Zero);
-        if (SimulateMove(struck, way.Length(), ApproachSteps) is not { } near)
+        // The rebound starts from the cushion's own contact, which sets the rotation afresh.
+        if (Approach(struck, way.Length(), ApproachSteps, turns: false) is not { } near)
             return null;
 
         var arriving = new BallStatus("simulate_reflect", near.state, point, near.rotation, near.velocity, near.angularVelocity);
         return SimulateReflectionPosition(arriving, point, side.Normal, ReboundSteps);
     }
+
+    /// <summary>The cue ball sent at a point of a cushion: whether it gets there, its rebound, and what that meets first.</summary>
+    readonly record struct Kick(Sample Way, ReflectionPosition? Rebound, CastHit Hit, bool WhileSliding);
 }

@@ -31,9 +31,9 @@ partial class PathFinder
     static IEnumerable<(Vector3 Direction, CastHit Hit)> CushionSweep(Vector3 cue, List<SideTrigger> sides) =>
         from side in sides
         from i in Enumerable.Range(0, check_side_range_divide)
-        let point = CushionPoint(side, i)
-        where WayToCushion(cue, point) == Sample.Good
-        select (Heading.Towards(cue, point), FollowKick(KickRebound(cue, side, point)).Hit);
+        let kick = KickFrom(cue, side, i)
+        where kick.Way == Sample.Good
+        select (Heading.Towards(cue, CushionPoint(side, i)), kick.Hit);
 
     /// <summary>Deals a sweep's directions out to the balls they reach. The first of equals wins.</summary>
     static FinderForceData? Widest(List<FinderForceData> shots, IEnumerable<(Vector3 Direction, CastHit Hit)> sweep)

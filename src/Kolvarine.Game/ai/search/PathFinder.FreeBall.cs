@@ -73,9 +73,9 @@ partial class PathFinder
         Dictionary<PocketRange, FinderFreeBallData> unplaced = shots.ToDictionary(shot => shot.AimPocketRange!);
         foreach (SideTrigger side in sides)
         {
-            for (int i = 0; i < check_side_range_divide; i++)
+            for (int i = 0; i < check_side_range_divide && unplaced.Count > 0; i++)
             {
-                if (TryBankRebound(ball, side, CushionPoint(side, i), out ReboundPot pot) != Sample.Good
+                if (TryBankRebound(ball, side, i, out ReboundPot pot) != Sample.Good
                     || !unplaced.Remove(pot.Pocket, out FinderFreeBallData? shot))
                     continue;
 

@@ -33,12 +33,19 @@ partial class PathFinder
     }
 
     /// <summary>Steps a ball until its next step would pass the distance; null if that takes more than <paramref name="cnt"/>.</summary>
-    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt)
+    public static BallStatus? SimulateMove(BallStatus ballStatus, float distance, int cnt) => Approach(ballStatus, distance, cnt, turns: true);
+
+    /// <param name="turns">Whether the ball's rotation is followed too, for a caller that reads it.</param>
+    static BallStatus? Approach(BallStatus ballStatus, float distance, int cnt, bool turns)
     {
         Vector3 start = ballStatus.position;
         for (int i = 0; i < cnt; i++)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            if (turns)
+                GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
+            else
+                GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ballStatus);
+
             if (Vector3.Distance(start, ballStatus.position + ballStatus.velocity * Time.FixedDelta) > distance)
                 return ballStatus;
         }
@@ -46,16 +53,19 @@ partial class PathFinder
         return null;
     }
 
-    /// <summary>Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once.</summary>
+    /// <summary>
+    /// Bounces a ball off a cushion, follows its slide step by step and then takes the remaining steps at once. Only the places
+    /// are kept, so the scratch ball is not turned.
+    /// </summary>
     public static ReflectionPosition SimulateReflectionPosition(BallStatus ballStatus, Vector3 reflect_pos, Vector3 reflect_normal, int cnt)
     {
         GamePhysics.CollisionTable(ballStatus, reflect_normal, reflect_pos, Quaternion.Identity);
         var ball = new BallStatus("simulate_status", RigidState.collision, ballStatus.currentData);
-        List<Vector3> slide = [reflect_pos];
+        List<Vector3> slide = new(cnt + 1) { reflect_pos };
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {
-            GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ball);
             slide.Add(ball.position);
             if (ball.state != RigidState.sliding)
             {
@@ -65,7 +75,7 @@ partial class PathFinder
         }
 
         if (stepsLeft > 0)
-            GamePhysics.UpdateBallStatusDiscretization(stepsLeft * Time.FixedDelta, ball);
+            GamePhysics.UpdateBallStatusDiscretizationUnturned(stepsLeft * Time.FixedDelta, ball);
 
         return new(slide, ball.position);
     }

@@ -3,10 +3,13 @@ using SkiaSharp;
 namespace Kolvarine.Game.Match;
 
 /// <summary>The fine-aim wheel of every table scene: a ribbed roller that follows a drag up or down.</summary>
-public abstract class AimWheel : Image, IDragHandler, ITableControl
+public abstract class AimWheel : Image, IDragHandler, IScrollHandler, ITableControl
 {
     /// <summary>The pixels of a drag that move the ribs by an offset of 1.</summary>
     const float PixelsPerOffset = 500;
+
+    /// <summary>The canvas units of a drag that one notch of a mouse wheel stands for: a quarter of a degree of aim.</summary>
+    const float UnitsPerNotch = 8;
 
     const float RollerRadius = 222;
     const float RibAngle = 7.5f;
@@ -26,12 +29,23 @@ public abstract class AimWheel : Image, IDragHandler, ITableControl
     {
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public void OnDrag(PointerEvent pointer) => Roll(-pointer.Delta.Y * Screen.PixelsPerUnit);
+
+    public void OnScroll(float notches) => Roll(-notches * UnitsPerNotch * Screen.PixelsPerUnit);
+
+    /// <summary>A mouse wheel turned over the table fine-aims as the roller does.</summary>
+    protected override void Update()
+    {
+        if (Pointer.Notches != 0 && !Pointer.IsOverUI)
+            OnScroll(Pointer.Notches);
+    }
+
+    /// <param name="move">In screen pixels; positive is down.</param>
+    void Roll(float move)
     {
         if (!CanTurn)
             return;
 
-        float move = -pointer.Delta.Y * Screen.PixelsPerUnit;
         offset += move / PixelsPerOffset;
         Turn(move);
     }

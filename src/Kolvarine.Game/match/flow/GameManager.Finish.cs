@@ -3,7 +3,7 @@ namespace Kolvarine.Game.Match;
 // The two ways out of a match, the payout and the forfeit, and the ads that follow them.
 public sealed partial class GameManager
 {
-    const string RemoveAdsOffer = "com.qersel.app.kolvarine.removeadsfavor";
+    const string RemoveAdsOffer = ProductIds.RemoveAdsFavor;
     const int NoBox = -1;
 
     int inter_ad_count;

@@ -4,7 +4,7 @@ namespace Kolvarine.Game.Pass;
 public sealed class PoolPassRewardsCard(bool is_vip_card) : View
 {
     /// <summary>Rewards that share a column shrink until they are together this many times as high as a lone one.</summary>
-    const float SharedHeight = 1.3f;
+    const float SharedHeight = 1.15f;
 
     readonly List<PoolPassRewardItem> itemLst = [];
 

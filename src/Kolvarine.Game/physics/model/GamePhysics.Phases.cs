@@ -22,6 +22,9 @@ partial class GamePhysics
     /// <summary>One or several steps of a simulated ball, which the model also moves and turns.</summary>
     public static void UpdateBallStatusDiscretization(float dt, BallStatus status) => Step(dt, status, default(SimulatedPose));
 
+    /// <summary>The same for a scratch ball whose rotation nobody reads: it moves alike, but keeps the rotation it had.</summary>
+    internal static void UpdateBallStatusDiscretizationUnturned(float dt, BallStatus status) => Step(dt, status, default(UnturnedPose));
+
     /// <summary>The velocity of the point that touches the cloth.</summary>
     public static Vector3 get_rel_velocity(Vector3 velocity, Vector3 angularVel) => velocity + R * UpCross(angularVel);
 
@@ -218,6 +221,14 @@ partial class GamePhysics
     {
         public Vector3 Position(Vector3 modelled) => modelled;
 
-        public Quaternion Rotation(Quaternion former, Vector3 spin) => Turned(former, spin, Time.FixedDelta);
+        // A step turns the rotation by a unit quaternion, so its length drifts only by rounding and is not brought back to 1.
+        public Quaternion Rotation(Quaternion former, Vector3 spin) => deltaRotation(spin, Time.FixedDelta / 2) * former;
+    }
+
+    readonly struct UnturnedPose : IPose
+    {
+        public Vector3 Position(Vector3 modelled) => modelled;
+
+        public Quaternion Rotation(Quaternion former, Vector3 spin) => former;
     }
 }

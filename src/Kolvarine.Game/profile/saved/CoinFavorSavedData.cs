@@ -19,8 +19,8 @@ public sealed class CoinFavorSavedData(int type, long startTimestamp)
 
     (string IapId, float Price, int Coins) Offer => Type switch
     {
-        Basic => ("com.qersel.app.kolvarine.coinfavor", 0.99f, 25000),
-        Plus => ("com.qersel.app.kolvarine.coinfavorplus", 4.99f, 100000),
+        Basic => (ProductIds.CoinFavor, 0.99f, 25000),
+        Plus => (ProductIds.CoinFavorPlus, 4.99f, 100000),
         _ => ("", 0, 0),
     };
 

@@ -12,7 +12,10 @@ partial class ChalkSkillShowGroup
     readonly Label aimText = Theme.Strong();
     readonly Label powerText = Theme.Strong();
     readonly Image tableImg = Theme.Picture(null, 200);
-    readonly ChalkIconIdle iconIdle = new(300);
+    const float ChalkSide = 300;
+    const float CornerInset = Theme.Gap + ChalkSide * CornerScale / 2;
+
+    readonly ChalkIconIdle iconIdle = new(ChalkSide);
     Element[] showItems = [];
 
     protected override Node Layout()

@@ -8,7 +8,8 @@ public sealed partial class ChalkSkillShowGroup : View
     const float MoveSeconds = 0.25f;
     const float CornerScale = 0.5f;
     static readonly Vector2 centre = new(0, -30);
-    static readonly Vector2 corner = new(-340, -200);
+    // The chalk's middle in the corner: half the shrunk chalk and a gap in from the well's edges.
+    static readonly Vector2 corner = new(-ShowWidth / 2 + CornerInset, -ShowHeight / 2 + CornerInset);
 
     Action<int>? OnSelectEvent;
     int selectIndex = -1;

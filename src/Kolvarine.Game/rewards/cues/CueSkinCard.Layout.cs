@@ -5,7 +5,9 @@ partial class CueSkinCard
     /// <summary>The card's height in the list, margins aside.</summary>
     public const float height = 250;
 
-    const float CueWidth = 860;
+    // The row must fit the narrowest canvas, 1920 wide: cue, stats, two buttons and the gaps.
+    const float CueWidth = 620;
+    const float ColumnGap = 28;
     const float StatsWidth = 380;
     const float SlotWidth = 300;
     const float ButtonHeight = 96;
@@ -71,9 +73,9 @@ partial class CueSkinCard
 
         return Theme.Card(
             bg_img = new CueDescBgImage { CornerRadius = CardRadius }.Filling().Floating().Faded(0.35f),
-            Theme.Row(36,
+            Theme.Row(ColumnGap,
                 Theme.LeftColumn(10,
-                    Theme.Row(14, grade_text, name_text = Theme.Heading().WithoutTags().AtMost(560), Theme.Spring(), level_text = Theme.Strong())
+                    Theme.Row(14, grade_text, name_text = Theme.Heading().WithoutTags().AtMost(CueWidth - 240), Theme.Spring(), level_text = Theme.Strong())
                         .Wide(CueWidth),
                     grade_lock,
                     end_time_group = Theme.Row(10, Theme.Picture("UI/clock", 36), end_time_text = Theme.Strong())),

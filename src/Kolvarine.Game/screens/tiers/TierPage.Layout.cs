@@ -2,8 +2,8 @@ namespace Kolvarine.Game.Screens;
 
 partial class TierPage
 {
-    const float PageWidth = 548;
-    const float SideCardScale = 0.72f;
+    const float PageWidth = 540;
+    const float SideCardScale = 0.68f;
 
     HorizontalPageScroll page_scroll = null!;
     ScrollView scroll_rect = null!;

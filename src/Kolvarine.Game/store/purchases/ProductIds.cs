@@ -9,4 +9,5 @@ public static class ProductIds
     public const string CoinFavor = Prefix + "coinfavor";
     public const string CoinFavorPlus = Prefix + "coinfavorplus";
     public const string TopGradePieces = Prefix + "ssspieces";
+    public const string GoldenShot = Prefix + "goldenshot";
 }
