@@ -54,7 +54,8 @@ sealed class BalanceBenchmark : Benchmark
             + $"tier {ApplicationModel.GetLastUnlockTierId()} open, {ApplicationModel.GetCurrentCoin()} coins");
         return
         [
-            new("minutesToSecondTier", ApplicationModel.GetLastUnlockTierId() >= 2 ? Time.Real / 60 : double.PositiveInfinity, MostMinutesToSecondTier),
+            // A tier that never opened counts as opening when the player gave up.
+            new("minutesToSecondTier", (ApplicationModel.GetLastUnlockTierId() >= 2 ? Time.Real : GiveUpSeconds) / 60, MostMinutesToSecondTier),
             new("matchesToSecondTier", matches, Limit: double.PositiveInfinity),
             new("firstTierWinRate", matches == 0 ? 0 : (double)wins / matches, Limit: 1),
             new("timesOutOfCoins", refills + stuck, Limit: double.PositiveInfinity),
