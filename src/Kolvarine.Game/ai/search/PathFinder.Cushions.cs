@@ -19,6 +19,9 @@ partial class PathFinder
     /// <summary>The same for the cue ball's rebounds, which the kicks and then the forced shot follow.</summary>
     static readonly Dictionary<(Vector3 Cue, SideTrigger Side, int Sample), Kick> kicks = [];
 
+    /// <summary>The straight sweep of the forced shot, from the cue ball's place.</summary>
+    static (Vector3 Cue, (Vector3 Direction, CastHit Hit)[] Sweep)? straightSweep;
+
     static (long Revision, int Frame) trialsMade;
 
     /// <summary>The kicks, cushion by cushion and not sorted.</summary>
@@ -150,6 +153,7 @@ partial class PathFinder
 
         bankTrials.Clear();
         kicks.Clear();
+        straightSweep = null;
         trialsMade = (Spatial.Revision, Time.FrameCount);
     }
 
