@@ -6,11 +6,16 @@ partial class AIPlayer
     /// <summary>The ball is put fewer than this many radii behind a placement.</summary>
     const int FurthestSetBack = 15;
 
+    /// <summary>How many of the cheapest placements the computer may be seen to try.</summary>
+    const int ShownPlacements = 2;
+
     void PlanBallInHand(List<BallPhysics> balls)
     {
-        List<FinderFreeBallData> placements = PathFinder.FindFreeBallShoot(CueBall, balls, AllPockets, Sides);
+        // Only the two cheapest placements are shown, and only the cheapest picks the pocket to call.
+        int wanted = NeedSelectPot ? 1 : ShownPlacements;
+        List<FinderFreeBallData> placements = PathFinder.FindFreeBallShoot(CueBall, balls, AllPockets, Sides, wanted);
         if (NeedSelectPot)
-            placements = PathFinder.FindFreeBallShoot(CueBall, balls, CallPocket(placements[0]), Sides);
+            placements = PathFinder.FindFreeBallShoot(CueBall, balls, CallPocket(placements[0]), Sides, ShownPlacements);
 
         initFreeSelectAimBallAction(DrawShown(placements));
     }

@@ -16,8 +16,14 @@ partial class PathFinder
     /// </summary>
     static readonly Dictionary<(BallPhysics Ball, SideTrigger Side, int Sample), (Sample Result, ReboundPot Pot)> bankTrials = [];
 
+    /// <summary>Whether the cue ball can send a ball at a sample of a cushion; a called pocket makes a turn ask twice.</summary>
+    static readonly Dictionary<(Vector3 Cue, BallPhysics Ball, SideTrigger Side, int Sample), bool> bankApproaches = [];
+
     /// <summary>The same for the cue ball's rebounds, which the kicks and then the forced shot follow.</summary>
     static readonly Dictionary<(Vector3 Cue, SideTrigger Side, int Sample), Kick> kicks = [];
+
+    /// <summary>The straight sweep of the forced shot, from the cue ball's place.</summary>
+    static (Vector3 Cue, (Vector3 Direction, CastHit Hit)[] Sweep)? straightSweep;
 
     static (long Revision, int Frame) trialsMade;
 
@@ -127,9 +133,15 @@ partial class PathFinder
     static Sample TryBank(Vector3 cue, BallPhysics ball, SideTrigger side, Vector3 point, int sample, out ReboundPot pot)
     {
         pot = default;
-        Vector3 contact = ContactFor(ball.rigid_position, point);
-        bool isInReach = Vector3.Distance(cue, contact) < Reach(cue, ball.rigid_position);
-        return isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer) ? TryBankRebound(ball, side, sample, out pot) : Sample.Failed;
+        ForgetTrialsIfMoved();
+        if (!bankApproaches.TryGetValue((cue, ball, side, sample), out bool approaches))
+        {
+            Vector3 contact = ContactFor(ball.rigid_position, point);
+            bool isInReach = Vector3.Distance(cue, contact) < Reach(cue, ball.rigid_position);
+            bankApproaches[(cue, ball, side, sample)] = approaches = isInReach && MeetsFirst(cue, contact, ball.Collider, NoPocketRangeLayer);
+        }
+
+        return approaches ? TryBankRebound(ball, side, sample, out pot) : Sample.Failed;
     }
 
     /// <summary>Whether a ball that is sent at this sample of the cushion rebounds into a pocket, wherever the cue ball lies.</summary>
@@ -149,7 +161,9 @@ partial class PathFinder
             return;
 
         bankTrials.Clear();
+        bankApproaches.Clear();
         kicks.Clear();
+        straightSweep = null;
         trialsMade = (Spatial.Revision, Time.FrameCount);
     }
 

@@ -19,13 +19,22 @@ partial class PathFinder
         return best is null ? null : Weighed(best);
     }
 
-    static IEnumerable<(Vector3 Direction, CastHit Hit)> StraightSweep(Vector3 cue)
+    /// <summary>A called pocket makes one turn ask twice from the same spot, so the sweep is kept with the frame's trials.</summary>
+    static (Vector3 Direction, CastHit Hit)[] StraightSweep(Vector3 cue)
     {
+        ForgetTrialsIfMoved();
+        if (straightSweep is { } kept && kept.Cue == cue)
+            return kept.Sweep;
+
+        var sweep = new (Vector3 Direction, CastHit Hit)[check_angle_divide];
         for (int i = 0; i < check_angle_divide; i++)
         {
             Vector3 direction = Heading.Turn(Vector3.UnitZ, i * 360f / check_angle_divide);
-            yield return (direction, Cast(cue, direction, NoIgnoreRaycastLayer));
+            sweep[i] = (direction, Cast(cue, direction, NoIgnoreRaycastLayer));
         }
+
+        straightSweep = (cue, sweep);
+        return sweep;
     }
 
     static IEnumerable<(Vector3 Direction, CastHit Hit)> CushionSweep(Vector3 cue, List<SideTrigger> sides) =>

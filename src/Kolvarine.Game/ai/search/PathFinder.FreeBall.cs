@@ -8,9 +8,13 @@ partial class PathFinder
     /// <summary>Just beyond the distance within which two balls count as overlapping.</summary>
     const float PlacementRadii = 2.06f;
 
-    /// <summary>The placements, cheapest first; there is always one. It needs a match, a ball and a pocket.</summary>
+    /// <summary>
+    /// The placements, cheapest first; there is always one. Banks are looked for only while they could still be among the
+    /// <paramref name="wanted"/> cheapest, so past those the list may lack them. It needs a match, a ball and a pocket.
+    /// </summary>
     public static List<FinderFreeBallData> FindFreeBallShoot(
-        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<PocketRange> pocket_range_lst, List<SideTrigger> side_range_lst)
+        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<PocketRange> pocket_range_lst, List<SideTrigger> side_range_lst,
+        int wanted = int.MaxValue)
     {
         TableBounds bounds = PositionCheck.GetCurrentTable()!.bounds;
         List<Ball> obstacles = PositionCheck.GetAllBalls()!.FindAll(ball => ball.physics.IsOnTable && ball.physics != cue_ball);
@@ -27,8 +31,13 @@ partial class PathFinder
                 TryPlacingBehind(shot, MouthPoint(shot.AimPocketRange!, i), bounds, obstacles, aim_ball_lst);
         }
 
-        foreach (BallPhysics ball in aim_ball_lst)
-            TryPlacingForBank(ball, shots.FindAll(shot => shot.AimBall == ball), side_range_lst);
+        // A placement is weighed from its own samples alone, so those found so far can be weighed before the banks are tried.
+        int beatingEveryBank = shots.Count(shot => shot.FreeType != NoPlacement && Weighed(shot).Weight < LeastCushionWeight);
+        if (beatingEveryBank < wanted)
+        {
+            foreach (BallPhysics ball in aim_ball_lst)
+                TryPlacingForBank(ball, shots.FindAll(shot => shot.AimBall == ball), side_range_lst);
+        }
 
         List<FinderFreeBallData> placed = shots.FindAll(shot => shot.FreeType != NoPlacement).ConvertAll(Weighed);
         return placed.Count > 0 ? [.. placed.OrderBy(shot => shot.Weight)] : [Weighed(shots[0])];

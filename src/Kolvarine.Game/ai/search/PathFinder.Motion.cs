@@ -6,6 +6,8 @@ partial class PathFinder
     const int ApproachSteps = 50;
     const int ReboundSteps = 80;
 
+    static readonly List<Vector3> slideScratch = new(ReboundSteps + 1);
+
     static float SlideDeceleration => GamePhysics.u_s * GamePhysics.g;
 
     /// <summary>How long a sliding ball takes over a distance if it is to arrive at <paramref name="end_vel"/>.</summary>
@@ -61,7 +63,10 @@ partial class PathFinder
     {
         GamePhysics.CollisionTable(ballStatus, reflect_normal, reflect_pos, Quaternion.Identity);
         var ball = new BallStatus("simulate_status", RigidState.collision, ballStatus.currentData);
-        List<Vector3> slide = new(cnt + 1) { reflect_pos };
+        // Most slides end in a few steps: the way is gathered in a buffer that is kept, and only its length is allocated.
+        List<Vector3> slide = slideScratch;
+        slide.Clear();
+        slide.Add(reflect_pos);
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {
@@ -77,7 +82,7 @@ partial class PathFinder
         if (stepsLeft > 0)
             GamePhysics.UpdateBallStatusDiscretizationUnturned(stepsLeft * Time.FixedDelta, ball);
 
-        return new(slide, ball.position);
+        return new([.. slide], ball.position);
     }
 
     static float SlideTimeInWholeSteps(float endSpeed, float distance) =>

@@ -12,6 +12,9 @@ public sealed class FinderFreeBallData : FinderData
     const float CushionSurcharge = 1.2f;
     const float NoPlacementWeight = 120;
 
+    /// <summary>No placement for a bank costs less: its surcharge and an angle, which is never negative.</summary>
+    public const float LeastCushionWeight = CushionSurcharge;
+
     public FinderFreeBallData(BallPhysics cue_ball, BallPhysics aim_ball, PocketRange pocketRange) : base(cue_ball, aim_ball, pocketRange) =>
         Type = GlobalEnums.FinderType.FreeBall;
 
