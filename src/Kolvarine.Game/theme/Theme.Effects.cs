@@ -5,7 +5,7 @@ public static partial class Theme
 {
     const float RayTurnSeconds = 24;
 
-    public static Image Glow(float side, Color color) => Picture("UI/glow", side).Tinted(color).Floating();
+    public static Image Glow(float side, Color color) => new Image("UI/glow") { Soft = true }.Sized(side).Tinted(color).Floating();
 
     /// <summary>Slowly turning light.</summary>
     public static Image Rays(float side, Color color)
