@@ -11,9 +11,6 @@ public sealed class Painter
     const float ZoomWithoutNewRaster = 1.3f;
     const float ZoomNeedingMipmaps = 0.6f;
 
-    /// <summary>The longest side of the raster of a soft picture, however large it is shown.</summary>
-    const float SoftPixels = 256;
-
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
@@ -53,7 +50,7 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, SKRect area) => DrawSprite(sprite, area, Color.White);
 
-    /// <param name="soft">The picture has no sharp detail, so a raster of a few pixels is enough, however large it is shown.</param>
+    /// <param name="soft">The picture has no sharp detail, so it is never rasterised above its native size, however large it is shown.</param>
     public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false, bool soft = false)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
@@ -69,8 +66,7 @@ public sealed class Painter
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
     public SKImage Raster(Sprite sprite, float scale) => sprite.Rasterize(scale * PixelsPerUnit * (Zoom > ZoomWithoutNewRaster ? 2 : 1));
 
-    SKImage SoftRaster(Sprite sprite, float scale) =>
-        sprite.Rasterize(MathF.Min(scale * PixelsPerUnit * Zoom, SoftPixels / MathF.Max(sprite.Size.X, sprite.Size.Y)));
+    SKImage SoftRaster(Sprite sprite, float scale) => sprite.Rasterize(MathF.Min(scale * PixelsPerUnit * Zoom, 1));
 
     static T Remember<TKey, T>(Dictionary<TKey, T> cache, TKey key, T made) where TKey : notnull where T : IDisposable
     {

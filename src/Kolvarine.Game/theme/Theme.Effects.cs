@@ -10,7 +10,7 @@ public static partial class Theme
     /// <summary>Slowly turning light.</summary>
     public static Image Rays(float side, Color color)
     {
-        Image rays = Picture("UI/rays", side).Tinted(color).Floating();
+        Image rays = new Image("UI/rays") { Soft = true }.Sized(side).Tinted(color).Floating();
         return rays.With(Loop(new Clip("turn").Rotation(rays, (0, 0), (RayTurnSeconds, -360, Ease.Linear))));
     }
 
