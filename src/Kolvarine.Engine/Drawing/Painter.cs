@@ -50,13 +50,14 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, SKRect area) => DrawSprite(sprite, area, Color.White);
 
-    public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false)
+    /// <param name="soft">The picture has no sharp detail, so it is never rasterised above its native size, however large it is shown.</param>
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false, bool soft = false)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
             return;
 
         float scale = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        SKImage image = Raster(sprite, scale);
+        SKImage image = soft ? SoftRaster(sprite, scale) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         Fill(null, tint).BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None), paint);
@@ -64,6 +65,8 @@ public sealed class Painter
 
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
     public SKImage Raster(Sprite sprite, float scale) => sprite.Rasterize(scale * PixelsPerUnit * (Zoom > ZoomWithoutNewRaster ? 2 : 1));
+
+    SKImage SoftRaster(Sprite sprite, float scale) => sprite.Rasterize(MathF.Min(scale * PixelsPerUnit * Zoom, 1));
 
     static T Remember<TKey, T>(Dictionary<TKey, T> cache, TKey key, T made) where TKey : notnull where T : IDisposable
     {

@@ -34,15 +34,28 @@ public static class Renderer
     static void DrawLayers(float pixelsPerUnit)
     {
         List<Element> layers = CanvasLayers.Collect();
-        int next = 0;
+        int first = FirstShown(layers), next = first;
         for (; next < layers.Count && layers[next].SortOrder < 0; next++)
             DrawLayer(layers[next], pixelsPerUnit);
 
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && (first == 0 || layers[first].SortOrder < 0))
             DrawWorld(camera, pixelsPerUnit);
 
         for (; next < layers.Count; next++)
             DrawLayer(layers[next], pixelsPerUnit);
+    }
+
+    /// <summary>The topmost layer that covers the whole canvas: nothing beneath it would show, so it is not drawn.</summary>
+    static int FirstShown(List<Element> layers)
+    {
+        var canvas = new Rect(Vector2.Zero, Screen.CanvasSize);
+        for (int i = layers.Count - 1; i > 0; i--)
+        {
+            if (layers[i].HidesCanvas(canvas))
+                return i;
+        }
+
+        return 0;
     }
 
     static void DrawLayer(Element layer, float pixelsPerUnit)

@@ -26,6 +26,9 @@ public abstract class Sprite
 
     public byte[] EncodeJpeg(float scale = 1) => Encode(SKEncodedImageFormat.Jpeg, scale);
 
+    /// <summary>Whether its last raster covers every pixel fully, so that what lies beneath it never shows.</summary>
+    public bool IsOpaque { get; private protected set; }
+
     public override string ToString() => Name;
 
     /// <summary>Pixels good for showing the picture at this many pixels to one of its units. The sprite keeps ownership.</summary>
@@ -40,7 +43,22 @@ public abstract class Sprite
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         DrawDirect(surface.Canvas);
-        return surface.Snapshot();
+        IsOpaque = CoversEveryPixel(surface.PeekPixels());
+
+        // Marked opaque, it is drawn without blending, which a processor doing the work of a graphics card feels.
+        return IsOpaque ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), surface.PeekPixels().GetPixelSpan()) : surface.Snapshot();
+    }
+
+    static bool CoversEveryPixel(SKPixmap pixels)
+    {
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        for (int alpha = 3; alpha < bytes.Length; alpha += 4)
+        {
+            if (bytes[alpha] != byte.MaxValue)
+                return false;
+        }
+
+        return true;
     }
 
     byte[] Encode(SKEncodedImageFormat format, float scale)

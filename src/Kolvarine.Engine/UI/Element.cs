@@ -52,6 +52,9 @@ public partial class Element : Node
     {
     }
 
+    /// <summary>Whether <see cref="Draw"/> fills all of <see cref="Bounds"/> with opaque colour.</summary>
+    protected virtual bool PaintsOpaquely => false;
+
     /// <summary>The tint that this element adds to its parents'.</summary>
     protected virtual Color OwnTint => Tint;
 
@@ -78,6 +81,27 @@ public partial class Element : Node
 
         painter.Canvas.RestoreToCount(saved);
         (painter.Tint, painter.Zoom) = (tint, zoom);
+    }
+
+    /// <summary>
+    /// Whether this subtree paints the whole canvas in opaque colour, which hides everything drawn before it. Only children
+    /// that themselves span the canvas are looked into, so a full-screen window is found at once.
+    /// </summary>
+    internal bool HidesCanvas(Rect canvas)
+    {
+        if (!Active || Alpha < 1 || Tint.A < 1 || Clips && ClipRadius > 0 || !Spans(canvas))
+            return false;
+
+        if (PaintsOpaquely)
+            return true;
+
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Element { SortOrder: null } child && child.HidesCanvas(canvas))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Takes the painter from the parent's space into this one.</summary>
@@ -107,6 +131,16 @@ public partial class Element : Node
 
         if ((BlocksPointer || Get<IPointerHandler>() is not null) && Contains(local))
             hits.Add(this);
+    }
+
+    bool Spans(Rect canvas)
+    {
+        const float Slack = 0.01f;
+        Matrix3x2 m = CanvasMatrix;
+        Rect bounds = CanvasBounds;
+        return m.M12 == 0 && m.M21 == 0 &&
+            Vector2.LessThanOrEqualAll(bounds.Min, canvas.Min + new Vector2(Slack)) &&
+            Vector2.GreaterThanOrEqualAll(bounds.Max, canvas.Max - new Vector2(Slack));
     }
 
     bool Clip(SKCanvas canvas, SKRect area)

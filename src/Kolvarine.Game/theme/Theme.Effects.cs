@@ -5,12 +5,12 @@ public static partial class Theme
 {
     const float RayTurnSeconds = 24;
 
-    public static Image Glow(float side, Color color) => Picture("UI/glow", side).Tinted(color).Floating();
+    public static Image Glow(float side, Color color) => new Image("UI/glow") { Soft = true }.Sized(side).Tinted(color).Floating();
 
     /// <summary>Slowly turning light.</summary>
     public static Image Rays(float side, Color color)
     {
-        Image rays = Picture("UI/rays", side).Tinted(color).Floating();
+        Image rays = new Image("UI/rays") { Soft = true }.Sized(side).Tinted(color).Floating();
         return rays.With(Loop(new Clip("turn").Rotation(rays, (0, 0), (RayTurnSeconds, -360, Ease.Linear))));
     }
 

@@ -52,6 +52,15 @@ public class Image(Sprite? sprite = null) : Element
     /// <summary>Adds its light to what is beneath.</summary>
     public bool Additive { get; set; }
 
+    protected override bool PaintsOpaquely =>
+        Sprite is { IsOpaque: true } && Fit is ImageFit.Cover or ImageFit.Stretch && FillAmount >= 1 && CornerRadius <= 0 && !Additive;
+
+    /// <summary>
+    /// Has neither edges nor detail, like a glow: a small raster stretched over it looks the same, and a large picture drawn
+    /// from few pixels costs far less.
+    /// </summary>
+    public bool Soft { get; set; }
+
     public void UseNativeSize() => (Width, Height) = (null, null);
 
     protected override Vector2 Measure() => Sprite is null
@@ -82,9 +91,9 @@ public class Image(Sprite? sprite = null) : Element
         var size = new SKSize(picture.Size.X, picture.Size.Y);
         switch (Fit)
         {
-            case ImageFit.Contain: painter.DrawSprite(picture, area.AspectFit(size), Color.White, Additive); break;
-            case ImageFit.Cover: painter.DrawSprite(picture, area.AspectFill(size), Color.White, Additive); break;
-            case ImageFit.Stretch: painter.DrawSprite(picture, area, Color.White, Additive); break;
+            case ImageFit.Contain: painter.DrawSprite(picture, area.AspectFit(size), Color.White, Additive, Soft); break;
+            case ImageFit.Cover: painter.DrawSprite(picture, area.AspectFill(size), Color.White, Additive, Soft); break;
+            case ImageFit.Stretch: painter.DrawSprite(picture, area, Color.White, Additive, Soft); break;
             case ImageFit.Sliced: DrawSliced(painter, picture, area); break;
             case ImageFit.Tiled: DrawTiled(painter, picture, area); break;
         }

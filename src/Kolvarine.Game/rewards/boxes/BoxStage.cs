@@ -75,7 +75,7 @@ public sealed class BoxStage : View
             Theme.Twinkle(Side)),
         flash = new Panel(new PanelStyle(Color.White)).Filling());
 
-    static Image FlatGlow(float width, float height) => new Image("UI/glow") { Fit = ImageFit.Stretch }.Sized(width, height).Floating();
+    static Image FlatGlow(float width, float height) => new Image("UI/glow") { Fit = ImageFit.Stretch, Soft = true }.Sized(width, height).Floating();
 
     Tween MoveStand(Vector2 place, float scale, float delay)
     {

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Tests.Drawing;
+
+public sealed class RendererTests : EngineTest
+{
+    const int Pixels = 64;
+    const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 8">""";
+
+    public RendererTests()
+    {
+        WriteAsset("UI/red.svg", $"""{Svg}<rect width="16" height="8" fill="#ff0000"/></svg>""");
+        WriteAsset("UI/blue.svg", $"""{Svg}<rect width="16" height="8" fill="#0000ff"/></svg>""");
+        WriteAsset("UI/veil.svg", $"""{Svg}<rect width="16" height="8" fill="#0000ff" fill-opacity="0.5"/></svg>""");
+    }
+
+    public enum Cover
+    {
+        Whole,
+        HalfSeeThrough,
+        SeeThroughPicture,
+        ShortOfTheEdge,
+        Turned,
+        RoundedClip,
+        InItsOwnLayerBelow,
+    }
+
+    [Theory]
+    [InlineData(Cover.Whole, false)]
+    [InlineData(Cover.HalfSeeThrough, true)]
+    [InlineData(Cover.SeeThroughPicture, true)]
+    [InlineData(Cover.ShortOfTheEdge, true)]
+    [InlineData(Cover.Turned, true)]
+    [InlineData(Cover.RoundedClip, true)]
+    [InlineData(Cover.InItsOwnLayerBelow, true)]
+    public void What_a_full_screen_opaque_picture_hides_is_not_drawn(Cover cover, bool beneathShows)
+    {
+        var beneath = new Counting("UI/red") { Fit = ImageFit.Stretch };
+        Scene.Add(new Element { SortOrder = -10, Children = [beneath.Filling()] }.Filling());
+        Image picture = new Image(cover == Cover.SeeThroughPicture ? "UI/veil" : "UI/blue") { Fit = ImageFit.Cover }.Filling();
+        var window = new Element { SortOrder = 5, Children = [new Element { Children = [picture] }.Filling()] }.Filling();
+        switch (cover)
+        {
+            case Cover.HalfSeeThrough: window.Alpha = 0.5f; break;
+            case Cover.ShortOfTheEdge: picture.Spaced(2); break;
+            case Cover.Turned: window.Rotation = 1; break;
+            case Cover.RoundedClip: (window.Clips, window.ClipRadius) = (true, 20); break;
+            case Cover.InItsOwnLayerBelow: window.SortOrder = -20; break;
+        }
+
+        Scene.Add(window);
+        Step();
+
+        // The first frame makes the rasters, after which it is known which are opaque.
+        SKColor pixel = Draw();
+        beneath.Drawn = 0;
+        Assert.Equal(pixel, Draw());
+        Assert.Equal(beneathShows ? 1 : 0, beneath.Drawn);
+        if (!beneathShows)
+            Assert.Equal(SKColors.Blue, pixel);
+    }
+
+    [Fact]
+    public void Only_a_picture_that_fills_every_pixel_is_opaque()
+    {
+        Assert.True(Raster("UI/blue").IsOpaque);
+        Assert.False(Raster("UI/veil").IsOpaque);
+        Assert.Equal(SKAlphaType.Opaque, Resources.LoadSprite("UI/blue").Rasterize(3).AlphaType);
+    }
+
+    static Sprite Raster(string name)
+    {
+        Sprite sprite = Resources.LoadSprite(name);
+        sprite.Rasterize(2);
+        return sprite;
+    }
+
+    static SKColor Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels / 2));
+        Renderer.Draw(surface.Canvas, Pixels, Pixels / 2);
+        using SKImage frame = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(frame);
+        return bitmap.GetPixel(Pixels / 2, Pixels / 4);
+    }
+
+    sealed class Counting(Sprite sprite) : Image(sprite)
+    {
+        public int Drawn { get; set; }
+
+        protected override void DrawPicture(Painter painter, Sprite picture, SKRect area)
+        {
+            Drawn++;
+            base.DrawPicture(painter, picture, area);
+        }
+    }
+}
