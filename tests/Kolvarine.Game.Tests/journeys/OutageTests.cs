@@ -61,6 +61,25 @@ public sealed class OutageTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_without_a_network_says_so_and_signs_in_on_a_retry_once_it_returns()
+    {
+        game = HeadlessGame.AtHome();
+        game.Tap("Settings");
+        game.Services.Offline = true;
+        game.Tap("Login with Facebook");
+        game.Tap("Continue");
+        game.Until("Connection Problem", seconds: 20);
+        Assert.Contains(game.Texts, text => text.Contains("The network cannot be reached", StringComparison.Ordinal));
+        Assert.Null(ApplicationModel.UnionId);
+
+        game.Services.Offline = false;
+        game.Tap("Retry");
+        game.Tap("Continue");
+        game.Until("Log out", seconds: 20);
+        Assert.NotNull(ApplicationModel.UnionId);
+    }
+
+    [Fact]
     public void The_pass_and_the_league_opened_without_a_network_can_be_closed_and_open_again_once_it_returns()
     {
         game = HeadlessGame.AtHome();

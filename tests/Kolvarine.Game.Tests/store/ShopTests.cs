@@ -19,6 +19,25 @@ public sealed class ShopTests : ScreensTest
     }
 
     [Fact]
+    public void A_purchase_without_a_network_fails_plainly_and_grants_nothing_and_pays_once_when_it_returns()
+    {
+        Game.Services.Offline = true;
+        Game.ShowPop("ShopPop", new() { ["type"] = 0 });
+        Game.Tap("$0.99");
+        Game.Until("Purchase Failed", seconds: 5);
+        Assert.Contains("Purchase has been cancelled", Game.Texts);
+        Game.Tap("OK");
+        Assert.Equal((0, 0), Gained);
+        Assert.Equal(0, ApplicationModel.GetIapCount());
+
+        Game.Services.Offline = false;
+        Tap("$0.99", "Confirm");
+        Collect();
+        Assert.Equal((10_000, 0), Gained);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+    }
+
+    [Fact]
     public void A_cancelled_purchase_grants_nothing_and_the_shop_stays()
     {
         Game.ShowPop("ShopPop");
