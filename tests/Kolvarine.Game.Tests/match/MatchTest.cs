@@ -56,4 +56,40 @@ public abstract class MatchTest : IDisposable
 
     /// <summary>Waits until the result window of this match is up.</summary>
     protected void UntilResult() => Game.Until(() => Game.Window == "GameFinish", "the result window");
+
+    /// <summary>Each case once in each of the three modes.</summary>
+    public static TheoryData<T, GlobalEnums.GameMode> InEveryMode<T>(IEnumerable<T> cases)
+    {
+        var data = new TheoryData<T, GlobalEnums.GameMode>();
+        foreach (T shot in cases)
+        {
+            foreach (GlobalEnums.GameMode mode in Enum.GetValues<GlobalEnums.GameMode>())
+                data.Add(shot, mode);
+        }
+
+        return data;
+    }
+
+    /// <summary>The match was decided as said, or the turn went to whom it should, with ball in hand or not and with that banner.</summary>
+    public void AssertOutcome(Outcome then, string? banner)
+    {
+        if (then is Outcome.Wins or Outcome.Loses)
+        {
+            Assert.True(Match.IsOver);
+            UntilResult();
+            Assert.Equal((1, then == Outcome.Wins ? 1 : 0), (FinishedMatches, WonMatches));
+            return;
+        }
+
+        Assert.False(Match.IsOver);
+        Assert.Equal(banner, banner is null ? null : Banner);
+        (bool playerOnes, bool inHand) = then switch
+        {
+            Outcome.Keeps => (true, false),
+            Outcome.Passes => (false, false),
+            _ => (false, true),
+        };
+        Assert.Equal((playerOnes, inHand), (Turns.player_ones_turn, Turns.NeedFreeBall));
+        Assert.Equal(playerOnes ? Match.player_one : Match.player_two, Match.CurrentPlayer);
+    }
 }

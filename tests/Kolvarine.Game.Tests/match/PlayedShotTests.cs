@@ -31,17 +31,7 @@ public sealed class PlayedShotTests
         new("on the 8: the 8 in a pocket that was not called", BallType.Eight, 8, Outcome.Wins, CallsOther: true, Called: Outcome.Loses),
     ];
 
-    public static TheoryData<Played, GameMode> Shots()
-    {
-        var data = new TheoryData<Played, GameMode>();
-        foreach (Played shot in shots)
-        {
-            foreach (GameMode mode in Enum.GetValues<GameMode>())
-                data.Add(shot, mode);
-        }
-
-        return data;
-    }
+    public static TheoryData<Played, GameMode> Shots() => MatchTest.InEveryMode(shots);
 
     [Theory]
     [MemberData(nameof(Shots))]
@@ -92,27 +82,6 @@ public sealed class PlayedShotTests
             Game.Until(() => Shot.ShootIsInProgress, "the strike");
             Game.Until(() => !Shot.ShootIsInProgress, "the shot to end", 30);
             return called;
-        }
-
-        public void AssertOutcome(Outcome then, string? banner)
-        {
-            if (then is Outcome.Wins or Outcome.Loses)
-            {
-                UntilResult();
-                Assert.Equal((1, then == Outcome.Wins ? 1 : 0), (FinishedMatches, WonMatches));
-                return;
-            }
-
-            Assert.False(Match.IsOver);
-            if (banner is not null)
-                Assert.Equal(banner, Banner);
-            (bool playerOnes, bool inHand) = then switch
-            {
-                Outcome.Keeps => (true, false),
-                Outcome.Passes => (false, false),
-                _ => (false, true),
-            };
-            Assert.Equal((playerOnes, inHand), (Turns.player_ones_turn, Turns.NeedFreeBall));
         }
 
         /// <summary>Only the ball to play and, but for a player on the 8, one more of each group far away lie on the table.</summary>

@@ -68,17 +68,7 @@ public sealed class RuleTests
         new("on the 8: potted in the other pocket", "Eight", [8], ["8@3"], 0, Outcome.Wins, Last: true, Called: Outcome.Loses),
     ];
 
-    public static TheoryData<Judged, GameMode> Shots()
-    {
-        var data = new TheoryData<Judged, GameMode>();
-        foreach (Judged shot in shots)
-        {
-            foreach (GameMode mode in Enum.GetValues<GameMode>())
-                data.Add(shot, mode);
-        }
-
-        return data;
-    }
+    public static TheoryData<Judged, GameMode> Shots() => MatchTest.InEveryMode(shots);
 
     [Theory]
     [MemberData(nameof(Shots))]
@@ -107,28 +97,6 @@ public sealed class RuleTests
             RecordShot(shot);
             Rules.ParseShootResults(isTimeOut: false);
             return called;
-        }
-
-        public void AssertOutcome(Outcome then, string? banner)
-        {
-            if (then is Outcome.Wins or Outcome.Loses)
-            {
-                Assert.True(Match.IsOver);
-                UntilResult();
-                Assert.Equal((1, then == Outcome.Wins ? 1 : 0), (FinishedMatches, WonMatches));
-                return;
-            }
-
-            Assert.False(Match.IsOver);
-            Assert.Equal(banner, banner is null ? null : Banner);
-            (bool playerOnes, bool inHand) = then switch
-            {
-                Outcome.Keeps => (true, false),
-                Outcome.Passes => (false, false),
-                _ => (false, true),
-            };
-            Assert.Equal((playerOnes, inHand), (Turns.player_ones_turn, Turns.NeedFreeBall));
-            Assert.Equal(playerOnes ? Match.player_one : Match.player_two, Match.CurrentPlayer);
         }
 
         void Arrange(Judged shot)
