@@ -12,19 +12,7 @@ sealed class ConsoleRoutes(Database records, Accounts accounts)
 {
     public const string BasePath = "/api/kolvarine/";
 
-    public LocalReply Answer(LocalRequest request)
-    {
-        try
-        {
-            object? data = null;
-            records.Atomically(() => data = Serve(request.Method.Method, request.Path[BasePath.Length..], new ServerRequest(request)));
-            return Reply(ReplyStatus.Ok, data, "success");
-        }
-        catch (Refusal refusal)
-        {
-            return Reply(refusal.Status, null, refusal.Message);
-        }
-    }
+    public LocalReply Answer(LocalRequest request) => GameServer.Answer(records, request, BasePath, Serve, Reply);
 
     static LocalReply Reply(ReplyStatus status, object? data, string msg) => LocalReply.Ok(Encoding.UTF8.GetBytes(Json.Write(new { status, data, msg })));
 

@@ -19,15 +19,23 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
         if (!request.Path.StartsWith(BasePath, StringComparison.Ordinal))
             return isToolRun() && request.Path.StartsWith(ConsoleRoutes.BasePath, StringComparison.Ordinal) ? Console.Answer(request) : LocalReply.NotFound;
 
+        return Answer(records, request, BasePath, Serve, Reply);
+    }
+
+    /// <summary>Serves a route in one transaction and wraps its answer, or its refusal, in the reply envelope.</summary>
+    internal static LocalReply Answer(
+        Database records, LocalRequest request, string basePath,
+        Func<string, string, ServerRequest, object?> serve, Func<ReplyStatus, object?, string, LocalReply> reply)
+    {
         try
         {
             object? data = null;
-            records.Atomically(() => data = Serve(request.Method.Method, request.Path[BasePath.Length..], new ServerRequest(request)));
-            return Reply(ReplyStatus.Ok, data, "success");
+            records.Atomically(() => data = serve(request.Method.Method, request.Path[basePath.Length..], new ServerRequest(request)));
+            return reply(ReplyStatus.Ok, data, "success");
         }
         catch (Refusal refusal)
         {
-            return Reply(refusal.Status, null, refusal.Message);
+            return reply(refusal.Status, null, refusal.Message);
         }
     }
 
