@@ -31,6 +31,7 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+        StorageFaults.Clear();
         Runtime.Faulted -= faults.Add;
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);

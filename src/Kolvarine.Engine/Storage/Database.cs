@@ -9,9 +9,12 @@ public sealed class Database : IDisposable
     const int NotADatabaseError = 26;
 
     readonly SqliteConnection connection;
+    readonly string path;
+    bool opened;
 
     Database(string path)
     {
+        this.path = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
@@ -27,6 +30,9 @@ public sealed class Database : IDisposable
 
     public int Execute(string sql, params object?[] values)
     {
+        if (opened)
+            StorageFaults.CheckWrite(path);
+
         using SqliteCommand command = Prepare(sql, values);
         return command.ExecuteNonQuery();
     }
@@ -47,6 +53,7 @@ public sealed class Database : IDisposable
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
         write();
+        StorageFaults.CheckWrite(path);
         transaction.Commit();
     }
 
@@ -61,6 +68,7 @@ public sealed class Database : IDisposable
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
             {
                 database.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+                database.opened = true;
                 return database;
             }
         }

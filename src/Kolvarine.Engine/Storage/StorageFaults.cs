@@ -1,0 +1,47 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kolvarine.Engine.Storage;
+
+/// <summary>What a file's writes meet: nothing, a full disk or a folder that can't be written.</summary>
+public enum StorageFault
+{
+    None,
+    DiskFull,
+    ReadOnly,
+}
+
+/// <summary>
+/// Faults laid on the data files by file name, as a full disk or a read-only folder would lay them, so that the
+/// driver and the tests can try the game against them. Reads still work; every write after the file opened fails.
+/// </summary>
+public static class StorageFaults
+{
+    const int ReadOnlyError = 8;
+    const int FullError = 13;
+
+    static readonly Dictionary<string, StorageFault> faults = [];
+
+    public static void Set(string fileName, StorageFault fault)
+    {
+        if (fault == StorageFault.None)
+            faults.Remove(fileName);
+        else
+            faults[fileName] = fault;
+    }
+
+    public static void Clear() => faults.Clear();
+
+    public static StorageFault Of(string path) => faults.GetValueOrDefault(Path.GetFileName(path));
+
+    /// <summary>Throws what SQLite throws for the fault on this file, if it has one.</summary>
+    internal static void CheckWrite(string path)
+    {
+        switch (Of(path))
+        {
+            case StorageFault.DiskFull:
+                throw new SqliteException("SQLite Error 13: 'database or disk is full'.", FullError);
+            case StorageFault.ReadOnly:
+                throw new SqliteException("SQLite Error 8: 'attempt to write a readonly database'.", ReadOnlyError);
+        }
+    }
+}
