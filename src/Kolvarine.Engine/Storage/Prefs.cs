@@ -12,6 +12,7 @@ public static class Prefs
 
     static readonly Dictionary<string, object> values = [];
     static readonly HashSet<string> changedKeys = [];
+    static readonly List<Action> whenSaved = [];
     static Database? database;
     static FileStream? folderLock;
     static bool lastCommitFailed;
@@ -39,6 +40,12 @@ public static class Prefs
             changedKeys.Add(key);
     }
 
+    /// <summary>
+    /// Runs the action once every write made so far is on the disk: after the frame's commit, or after a later one
+    /// if the commits fail meanwhile. A process that dies first never runs it.
+    /// </summary>
+    public static void WhenSaved(Action action) => whenSaved.Add(action);
+
     public static void DeleteAll()
     {
         changedKeys.UnionWith(values.Keys);
@@ -49,6 +56,7 @@ public static class Prefs
     {
         values.Clear();
         changedKeys.Clear();
+        whenSaved.Clear();
         try
         {
             Directory.CreateDirectory(folder);
@@ -66,8 +74,14 @@ public static class Prefs
 
     internal static void Commit()
     {
-        if (changedKeys.Count == 0 || database is null)
+        if (database is null)
             return;
+
+        if (changedKeys.Count == 0)
+        {
+            RunWhenSaved();
+            return;
+        }
 
         try
         {
@@ -82,6 +96,29 @@ public static class Prefs
                 Runtime.Report(error);
 
             lastCommitFailed = true;
+            return;
+        }
+
+        RunWhenSaved();
+    }
+
+    static void RunWhenSaved()
+    {
+        if (whenSaved.Count == 0)
+            return;
+
+        Action[] saved = [.. whenSaved];
+        whenSaved.Clear();
+        foreach (Action action in saved)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception error)
+            {
+                Runtime.Report(error);
+            }
         }
     }
 

@@ -37,6 +37,32 @@ public sealed class PrefsTests : EngineTest
         Assert.Equal(["third"], Prefs.Keys);
     }
 
+    [Fact]
+    public void An_action_waiting_for_the_save_runs_only_once_the_writes_before_it_are_on_the_disk()
+    {
+        int runs = 0;
+        Prefs.SetInt("coins", 5);
+        Prefs.WhenSaved(() => runs++);
+        Assert.Equal(0, runs);
+
+        StorageFaults.Set(Prefs.FileName, StorageFault.DiskFull);
+        Step(3);
+        Assert.Equal(0, runs);
+        Assert.IsType<Microsoft.Data.Sqlite.SqliteException>(TakeFault());
+
+        StorageFaults.Set(Prefs.FileName, StorageFault.None);
+        Step();
+        Assert.Equal(1, runs);
+        Step();
+        Assert.Equal(1, runs);
+
+        Prefs.WhenSaved(() => runs++);
+        Step();
+        Assert.Equal(2, runs);
+        Restart();
+        Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100)]
