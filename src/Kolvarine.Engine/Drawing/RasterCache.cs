@@ -1,32 +1,197 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kolvarine.Engine.Drawing;
 
-/// <summary>The pixels made of vector pictures. Over its budget it drops those that were shown longest ago.</summary>
+/// <summary>
+/// The pixels made of vector pictures. Over its budget it drops those that were shown longest ago. Pictures asked for ahead
+/// of the frame that shows them are rasterised on a thread of their own, one at a time.
+/// </summary>
 static class RasterCache
 {
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 96 << 20;
 
-    static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
+    static readonly Dictionary<Key, Entry> entries = [];
+    static readonly HashSet<Key> pending = [];
+    static readonly HashSet<Key> failed = [];
+    static readonly BlockingCollection<Key> work = [];
+    static readonly List<(Key Key, SKImage Image)> ready = [];
+    static readonly Lock guard = new();
     static long bytes;
+    static int rasterised;
+    static int shownFrame = -1;
+    static Thread? worker;
 
-    public static SKImage? Find(Sprite sprite, int step)
+    /// <summary>
+    /// How many rasters have been made so far. A new one can change how a picture already on the screen looks (a sharper
+    /// raster of the same picture), so a frame drawn after this changes is best drawn whole. Those made off the main thread
+    /// are taken in at the first look of a frame, so that every drawing of one frame finds the same.
+    /// </summary>
+    public static int Rasterised
     {
-        if (!entries.TryGetValue((sprite, step), out Entry? entry))
-            return null;
-
-        entry.LastFrame = Time.FrameCount;
-        return entry.Image;
+        get
+        {
+            lock (guard)
+            {
+                TakeInReady();
+                return rasterised;
+            }
+        }
     }
 
-    public static SKImage Keep(Sprite sprite, int step, SKImage image)
+    public static SKImage? Find(Sprite sprite, int step) => Find(new Key(sprite, step, 0, default, SKColors.White));
+
+    public static SKImage Keep(Sprite sprite, int step, SKImage image) => Keep(new Key(sprite, step, 0, default, SKColors.White), image);
+
+    /// <summary>A raster of a picture drawn once from another raster, stretched over a place and tinted.</summary>
+    /// <param name="source">The <see cref="SKImage.UniqueId"/> of the raster drawn from.</param>
+    /// <param name="within">Where it lies in the pixels kept.</param>
+    public static SKImage? Find(Sprite sprite, uint source, SKRect within, SKColor tint) => Find(new Key(sprite, 0, source, within, tint));
+
+    /// <inheritdoc cref="Find(Sprite, uint, SKRect, SKColor)"/>
+    public static SKImage Keep(Sprite sprite, uint source, SKRect within, SKColor tint, SKImage image) =>
+        Keep(new Key(sprite, 0, source, within, tint), image);
+
+    /// <summary>Makes a picture's raster at a step on the worker thread, unless it is there or on its way.</summary>
+    public static void Ahead(Sprite sprite, int step) => Ahead(new Key(sprite, step, 0, default, SKColors.White));
+
+    /// <summary>Waits until every raster asked for ahead has been made; the next frame finds them.</summary>
+    public static void Settle()
     {
-        entries[(sprite, step)] = new Entry(image);
-        bytes += image.Info.BytesSize64;
-        if (bytes > BudgetBytes)
-            Trim();
+        while (true)
+        {
+            lock (guard)
+            {
+                if (pending.Count == ready.Count)
+                    return;
+            }
+
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Drops every raster, as if the game had just started.</summary>
+    public static void Forget()
+    {
+        Settle();
+        lock (guard)
+        {
+            TakeInReady();
+            foreach (Entry entry in entries.Values)
+                entry.Image.Dispose();
+
+            (bytes, shownFrame) = (0, -1);
+            entries.Clear();
+            failed.Clear();
+        }
+    }
+
+    static SKImage? Find(Key key)
+    {
+        lock (guard)
+        {
+            TakeInReady();
+            if (!entries.TryGetValue(key, out Entry? entry))
+                return null;
+
+            entry.LastFrame = Time.FrameCount;
+            return entry.Image;
+        }
+    }
+
+    static SKImage Keep(Key key, SKImage image)
+    {
+        lock (guard)
+        {
+            // Made twice, on the worker and by a frame that could not wait, it is the same picture.
+            if (entries.TryGetValue(key, out Entry? made))
+            {
+                image.Dispose();
+                return made.Image;
+            }
+
+            entries[key] = new Entry(image);
+            bytes += image.Info.BytesSize64;
+            rasterised++;
+            if (bytes > BudgetBytes)
+                Trim();
+        }
 
         return image;
+    }
+
+    static void Ahead(Key key)
+    {
+        lock (guard)
+        {
+            if (entries.ContainsKey(key) || failed.Contains(key) || !pending.Add(key))
+                return;
+
+            worker ??= StartWorker();
+        }
+
+        work.Add(key);
+    }
+
+    static Thread StartWorker()
+    {
+        var thread = new Thread(Work) { IsBackground = true, Name = "Rasters", Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
+    }
+
+    static void Work()
+    {
+        foreach (Key key in work.GetConsumingEnumerable())
+        {
+            lock (guard)
+            {
+                // A frame that could not wait made it itself.
+                if (entries.ContainsKey(key))
+                {
+                    pending.Remove(key);
+                    continue;
+                }
+            }
+
+            SKImage? image = null;
+            try
+            {
+                image = ((VectorSprite)key.Sprite).RenderAtStep(key.Step);
+            }
+            catch (Exception)
+            {
+                // A picture that can't be drawn is reported by the frame that draws it, which makes its raster itself.
+            }
+
+            lock (guard)
+            {
+                if (image is null)
+                {
+                    failed.Add(key);
+                    pending.Remove(key);
+                }
+                else
+                {
+                    ready.Add((key, image));
+                }
+            }
+        }
+    }
+
+    static void TakeInReady()
+    {
+        if (shownFrame == Time.FrameCount)
+            return;
+
+        shownFrame = Time.FrameCount;
+        foreach ((Key key, SKImage image) in ready)
+        {
+            Keep(key, image);
+            pending.Remove(key);
+        }
+
+        ready.Clear();
     }
 
     static void Trim()
@@ -39,6 +204,9 @@ static class RasterCache
             entry.Image.Dispose();
         }
     }
+
+    /// <summary>A raster at a step of scale, or one drawn from another raster.</summary>
+    readonly record struct Key(Sprite Sprite, int Step, uint Source, SKRect Within, SKColor Tint);
 
     sealed record Entry(SKImage Image)
     {

@@ -18,6 +18,15 @@ static class Shadows
         painter.Canvas.DrawImageNinePatch(image, SKRectI.Create(middle, middle, 1, 1), caster, SKFilterMode.Linear, painter.Fill(null, color));
     }
 
+    /// <summary>Drops every shadow baked, as if the game had just started.</summary>
+    public static void Forget()
+    {
+        foreach (SKImage image in baked.Values)
+            image.Dispose();
+
+        baked.Clear();
+    }
+
     static SKImage Bake(int radius, int blur)
     {
         int side = 2 * (blur + Math.Max(radius, blur)) + 1;

@@ -15,15 +15,29 @@ sealed partial class VectorSprite(string name, Func<string> source) : Sprite(nam
     const float LongestSide = 4096;
 
     Vector2? size;
+    string? text;
 
-    public override Vector2 Size => size ??= ReadSize(source());
+    public override Vector2 Size => size ??= ReadSize(Text);
+
+    /// <summary>Read on the main thread before a raster is made on another.</summary>
+    string Text => text ??= source();
 
     public override SKImage Rasterize(float scale)
     {
         scale = Math.Clamp(scale, 0.01f, LongestSide / MathF.Max(Size.X, Size.Y));
         int step = (int)MathF.Ceiling(MathF.Log(scale, ScaleStep) - 0.01f);
-        return RasterCache.Find(this, step) ?? RasterCache.Keep(this, step, Render(MathF.Pow(ScaleStep, step)));
+        if (RasterCache.Find(this, step) is { } image)
+            return image;
+
+        if (!Foresight.Active)
+            return RasterCache.Keep(this, step, RenderAtStep(step));
+
+        _ = Text;
+        RasterCache.Ahead(this, step);
+        return Foresight.Nothing;
     }
+
+    internal SKImage RenderAtStep(int step) => Render(MathF.Pow(ScaleStep, step));
 
     public override void DrawDirect(SKCanvas canvas)
     {
@@ -31,7 +45,7 @@ sealed partial class VectorSprite(string name, Func<string> source) : Sprite(nam
         svg.Settings.TypefaceProviders = [new GameTypeface()];
         try
         {
-            SKPicture picture = svg.FromSvg(source()) ?? throw new AssetException($"{Name}.svg", "it draws nothing");
+            SKPicture picture = svg.FromSvg(Text) ?? throw new AssetException($"{Name}.svg", "it draws nothing");
             canvas.DrawPicture(picture);
         }
         catch (XmlException error)

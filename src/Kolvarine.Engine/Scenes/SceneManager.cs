@@ -46,6 +46,9 @@ public static class SceneManager
         Scene.Active = true;
         Scheduler.RunStarts();
         load.IsDone = true;
+
+        // The frame that shows the scene, or one of its screens later, should find their pictures made.
+        Foresight.LookAhead();
     }
 
     internal static void Reset()

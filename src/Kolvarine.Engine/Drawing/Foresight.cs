@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Drawing;
+
+/// <summary>
+/// Asks ahead for the rasters that screens will need, so that the frame that first shows one has none to make: every canvas
+/// layer, shown or not, and the world are drawn on a canvas that keeps nothing, and each vector picture that they would show
+/// and that is not yet rasterised is made on the raster cache's worker thread instead.
+/// </summary>
+public static class Foresight
+{
+    static readonly Painter painter = new();
+
+    /// <summary>Set while the screens are drawn for their pictures alone.</summary>
+    internal static bool Active { get; private set; }
+
+    /// <summary>What a picture asked for ahead draws meanwhile: nothing, since nothing is kept.</summary>
+    internal static SKImage Nothing { get; } = SKImage.Create(new SKImageInfo(1, 1));
+
+    /// <summary>Looks through the loaded scene and what outlives it. A frame calls it where it has time to spare.</summary>
+    public static void LookAhead()
+    {
+        (int width, int height) = (Screen.Width, Screen.Height);
+        if (width <= 0 || height <= 0)
+            return;
+
+        using var canvas = new SKNoDrawCanvas(width, height);
+        canvas.Translate(0, height);
+        canvas.Scale(width / Screen.CanvasSize.X, height / Screen.CanvasSize.Y);
+        painter.Canvas = canvas;
+        float pixelsPerUnit = height / Screen.CanvasSize.Y;
+        Active = true;
+        try
+        {
+            foreach (Node root in (Node[])[SceneManager.Scene, SceneManager.Persistent])
+                LookThrough(root, pixelsPerUnit);
+
+            if (Camera.Main is { } camera)
+                LookAtWorld(SceneManager.Scene, camera, pixelsPerUnit);
+        }
+        catch (Exception)
+        {
+            // What can't be drawn is reported by the frame that draws it.
+        }
+        finally
+        {
+            Active = false;
+            painter.Canvas = null!;
+        }
+    }
+
+    /// <summary>Draws every layer below a node, whether or not it is shown now.</summary>
+    static void LookThrough(Node node, float pixelsPerUnit)
+    {
+        if (node is Element element && (element.SortOrder is not null || element.ParentElement is null))
+        {
+            (painter.PixelsPerUnit, painter.Zoom, painter.Tint) = (pixelsPerUnit, 1, Color.White);
+            int saved = painter.Canvas.Save();
+            EnterParents(element.ParentElement);
+            element.Render(painter);
+            painter.Canvas.RestoreToCount(saved);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            LookThrough(node.Children[i], pixelsPerUnit);
+    }
+
+    static void EnterParents(Element? parent)
+    {
+        if (parent is null)
+            return;
+
+        EnterParents(parent.ParentElement);
+        parent.Enter(painter);
+    }
+
+    static void LookAtWorld(Node node, Camera camera, float pixelsPerUnit)
+    {
+        if (!node.Active)
+            return;
+
+        if (node is Visual { Enabled: true } visual)
+        {
+            Vector2 origin = camera.WorldToCanvas(Vector3.Zero);
+            (painter.PixelsPerUnit, painter.Zoom) = (pixelsPerUnit * camera.CanvasUnitsPerWorldUnit, 1);
+            int saved = painter.Canvas.Save();
+            painter.Canvas.Translate(origin.X, -origin.Y);
+            painter.Canvas.Scale(camera.CanvasUnitsPerWorldUnit);
+            visual.Render(painter);
+            painter.Canvas.RestoreToCount(saved);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            LookAtWorld(node.Children[i], camera, pixelsPerUnit);
+    }
+}
