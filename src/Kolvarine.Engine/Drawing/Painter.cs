@@ -11,9 +11,17 @@ public sealed class Painter
     const float ZoomWithoutNewRaster = 1.3f;
     const float ZoomNeedingMipmaps = 0.6f;
 
+    /// <summary>Pictures this large on the screen are kept as drawn.</summary>
+    const float KeptPixels = 160 * 160;
+    const float MostKeptPixels = 4096;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
+
+    /// <summary>The large pictures drawn in the last frame drawn before this one, and in this one.</summary>
+    HashSet<(uint Source, SKRect Within, SKColor Tint)> shownBefore = [], shownNow = [];
+    int shownFrame = -1;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -59,8 +67,67 @@ public sealed class Painter
         float scale = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         SKImage image = soft ? SoftRaster(sprite, scale) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
+        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
         Fill(null, tint).BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None), paint);
+        if (kept is null)
+        {
+            Canvas.DrawImage(image, area, sampling, paint);
+            return;
+        }
+
+        // The tint is in the kept pixels.
+        paint.ColorFilter = null;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        Canvas.Restore();
+    }
+
+    /// <summary>
+    /// A large upright picture at full strength is drawn the same way in frame after frame; from the second such frame it is
+    /// stretched and tinted once, into pixels of the size shown that are then only copied, at a fraction of the cost. One
+    /// that is partly see-through is not, since copying it blends in another order, and its pixels would come out a little
+    /// different from those of a direct drawing.
+    /// </summary>
+    /// <param name="at">Where the kept pixels go, on the canvas's device.</param>
+    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at)
+    {
+        at = default;
+        SKMatrix m = Canvas.TotalMatrix;
+        if (sprite is not VectorSprite || Foresight.Active || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 ||
+            m.ScaleX <= 0 || m.ScaleY <= 0)
+            return null;
+
+        SKRect shown = m.MapRect(area);
+        if (shown.Width * shown.Height < KeptPixels || MathF.Max(shown.Width, shown.Height) > MostKeptPixels)
+            return null;
+
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
+        at = pixels.Location;
+        SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
+        SKColor color = (tint * Tint).ToSkia();
+        if (color.Alpha < byte.MaxValue)
+            return null;
+
+        if (RasterCache.Find(sprite, image.UniqueId, within, color) is { } kept)
+            return kept;
+
+        if (Time.FrameCount != shownFrame)
+        {
+            (shownBefore, shownNow, shownFrame) = (shownNow, shownBefore, Time.FrameCount);
+            shownNow.Clear();
+        }
+
+        var look = (image.UniqueId, within, color);
+        shownNow.Add(look);
+        if (!shownBefore.Contains(look))
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-at.X, -at.Y)));
+        surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
+        return RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
     }
 
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
