@@ -15,6 +15,18 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
     BallShader? shader;
     float sunk;
 
+    /// <summary>What the last frame drawn before this one showed of the ball, and whether this frame finds it unchanged.</summary>
+    Look drawn;
+    int drawnFrame = -1;
+    bool resting;
+
+    /// <summary>The pixels of the resting ball, drawn once where the shader would draw them.</summary>
+    SKImage? kept;
+    Look keptLook;
+
+    /// <summary>The tint is in the kept pixels already.</summary>
+    readonly SKPaint copy = new();
+
     /// <summary>While set, the ball shrinks and darkens as one does going down a pocket.</summary>
     public bool IsSinking
     {
@@ -40,8 +52,39 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         painter.Canvas.Translate(Project(body.DrawnPosition));
         painter.Canvas.Scale(radius);
         SKShader surface = shader.For(body.DrawnRotation, body.Shape.Radius * painter.PixelsPerUnit, light: 1 - SunkShade * sunk);
-        painter.Canvas.DrawRect(area, painter.Fill(surface, Color.White));
+        SKPaint paint = painter.Fill(surface, Color.White);
+
+        // The shader costs the processor dearly, and most balls stand still most of the time.
+        var seen = new Look(painter.Canvas.TotalMatrix, body.DrawnRotation, sunk, painter.Tint);
+        if (Time.FrameCount != drawnFrame)
+            (resting, drawn, drawnFrame) = (seen == drawn, seen, Time.FrameCount);
+
+        if (!resting || seen != drawn || painter.Canvas.Context is not null)
+        {
+            painter.Canvas.DrawRect(area, paint);
+            return;
+        }
+
+        SKRectI pixels = SKRectI.Inflate(SKRectI.Ceiling(seen.Matrix.MapRect(area), outwards: true), 1, 1);
+        if (kept is null || keptLook != seen)
+        {
+            kept?.Dispose();
+            using var surfaceOfBall = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            surfaceOfBall.Canvas.SetMatrix(seen.Matrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
+            surfaceOfBall.Canvas.DrawRect(area, paint);
+            (kept, keptLook) = (surfaceOfBall.Snapshot(), seen);
+        }
+
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(kept, pixels.Left, pixels.Top, new SKSamplingOptions(SKFilterMode.Nearest), copy);
     }
 
-    protected override void OnDestroy() => shader?.Dispose();
+    protected override void OnDestroy()
+    {
+        shader?.Dispose();
+        kept?.Dispose();
+        copy.Dispose();
+    }
+
+    readonly record struct Look(SKMatrix Matrix, Quaternion Rotation, float Sunk, Color Tint);
 }
