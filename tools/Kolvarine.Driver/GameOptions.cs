@@ -22,4 +22,7 @@ public sealed record GameOptions
     public bool KeepLog { get; init; }
 
     public bool PrintLog { get; init; }
+
+    /// <summary>Done after every frame's update, as a window draws it, with the time the update took in milliseconds.</summary>
+    public Action<double>? AfterFrame { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kolvarine.Services;
 
 namespace Kolvarine.Driver;
@@ -65,7 +66,9 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(frameTime);
+            long start = Stopwatch.GetTimestamp();
             Runtime.Frame();
+            options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             ThrowIfFaulted();
         }
     }

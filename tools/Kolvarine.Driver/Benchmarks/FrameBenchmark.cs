@@ -7,7 +7,7 @@ namespace Kolvarine.Driver.Benchmarks;
 /// Frames of the home screen, a box being opened and a match: the update, the drawing on the CPU and what a frame allocates.
 /// The window draws the same scene on the GPU, so its frames cost less to draw than these.
 /// </summary>
-sealed class FrameBenchmark : Benchmark
+sealed partial class FrameBenchmark : Benchmark
 {
     const double UpdateLimitMs = 2;
     const double DrawLimitMs = 16;
@@ -30,6 +30,8 @@ sealed class FrameBenchmark : Benchmark
             if (scene is "menu" or "table")
                 yield return new($"{scene}BytesPerFrame", best.Average(frame => frame.Bytes), IdleBytesLimit);
         }
+
+        yield return FirstShow(options);
     }
 
     static double P99(Frame[] frames, Func<Frame, double> value)
