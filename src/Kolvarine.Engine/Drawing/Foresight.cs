@@ -17,6 +17,17 @@ public static class Foresight
     /// <summary>What a picture asked for ahead draws meanwhile: nothing, since nothing is kept.</summary>
     internal static SKImage Nothing { get; } = SKImage.Create(new SKImageInfo(1, 1));
 
+    /// <summary>
+    /// Whether pictures asked for ahead are still being made for a game whose frames are drawn. A screen that covers a
+    /// change may wait for them, a little, so that the frame that uncovers it need not make them.
+    /// </summary>
+    public static bool Busy => (uint)(Time.FrameCount - drawnFrame) <= 2 && RasterCache.Busy;
+
+    static int drawnFrame = int.MinValue;
+
+    /// <summary>Notes that a frame is being drawn.</summary>
+    internal static void Drawing() => drawnFrame = Time.FrameCount;
+
     /// <summary>Looks through the loaded scene and what outlives it. A frame calls it where it has time to spare.</summary>
     public static void LookAhead()
     {
@@ -27,9 +38,9 @@ public static class Foresight
         using var canvas = new SKNoDrawCanvas(width, height);
         canvas.Translate(0, height);
         canvas.Scale(width / Screen.CanvasSize.X, height / Screen.CanvasSize.Y);
-        painter.Canvas = canvas;
         float pixelsPerUnit = height / Screen.CanvasSize.Y;
         Active = true;
+        painter.Canvas = canvas;
         try
         {
             foreach (Node root in (Node[])[SceneManager.Scene, SceneManager.Persistent])
@@ -44,8 +55,8 @@ public static class Foresight
         }
         finally
         {
-            Active = false;
             painter.Canvas = null!;
+            Active = false;
         }
     }
 

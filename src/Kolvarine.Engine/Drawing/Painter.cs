@@ -23,7 +23,16 @@ public sealed class Painter
     HashSet<(uint Source, SKRect Within, SKColor Tint)> shownBefore = [], shownNow = [];
     int shownFrame = -1;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        internal set
+        {
+            field = value;
+            if (!Foresight.Active)
+                Foresight.Drawing();
+        }
+    } = null!;
 
     /// <summary>The tint and alpha of the node being drawn and of all its parents.</summary>
     public Color Tint { get; internal set; } = Color.White;
@@ -58,14 +67,14 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, SKRect area) => DrawSprite(sprite, area, Color.White);
 
-    /// <param name="soft">The picture has no sharp detail, so it is never rasterised above its native size, however large it is shown.</param>
+    /// <param name="soft">The picture has no sharp detail, so it is rasterised at its native size, however large it is shown.</param>
     public void DrawSprite(Sprite sprite, SKRect area, Color tint, bool additive = false, bool soft = false)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
             return;
 
         float scale = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        SKImage image = soft ? SoftRaster(sprite, scale) : Raster(sprite, scale);
+        SKImage image = soft ? SoftRaster(sprite) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
@@ -133,7 +142,8 @@ public sealed class Painter
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
     public SKImage Raster(Sprite sprite, float scale) => sprite.Rasterize(scale * PixelsPerUnit * (Zoom > ZoomWithoutNewRaster ? 2 : 1));
 
-    SKImage SoftRaster(Sprite sprite, float scale) => sprite.Rasterize(MathF.Min(scale * PixelsPerUnit * Zoom, 1));
+    /// <summary>One raster of its native size, however large or small it is shown, so that one that grows or shrinks makes no new ones.</summary>
+    static SKImage SoftRaster(Sprite sprite) => sprite.Rasterize(1);
 
     static T Remember<TKey, T>(Dictionary<TKey, T> cache, TKey key, T made) where TKey : notnull where T : IDisposable
     {

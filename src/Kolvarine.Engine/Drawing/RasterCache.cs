@@ -55,19 +55,21 @@ static class RasterCache
     /// <summary>Makes a picture's raster at a step on the worker thread, unless it is there or on its way.</summary>
     public static void Ahead(Sprite sprite, int step) => Ahead(new Key(sprite, step, 0, default, SKColors.White));
 
+    /// <summary>Whether rasters asked for ahead are still being made.</summary>
+    public static bool Busy
+    {
+        get
+        {
+            lock (guard)
+                return pending.Count > ready.Count;
+        }
+    }
+
     /// <summary>Waits until every raster asked for ahead has been made; the next frame finds them.</summary>
     public static void Settle()
     {
-        while (true)
-        {
-            lock (guard)
-            {
-                if (pending.Count == ready.Count)
-                    return;
-            }
-
+        while (Busy)
             Thread.Sleep(1);
-        }
     }
 
     /// <summary>Drops every raster, as if the game had just started.</summary>

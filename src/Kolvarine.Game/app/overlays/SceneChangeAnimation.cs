@@ -4,6 +4,7 @@ namespace Kolvarine.Game.App;
 public sealed class SceneChangeAnimation : View
 {
     const float FadeSeconds = 0.15f;
+    const int MostFramesWaitingForPictures = 45;
 
     int runningLoads;
 
@@ -35,6 +36,24 @@ public sealed class SceneChangeAnimation : View
         if (--runningLoads > 0)
             return;
 
+        if (Foresight.Busy)
+            StartRoutine(UncoverOncePicturesAreMade());
+        else
+            FadeOut();
+    }
+
+    /// <summary>The new scene's pictures are made off the main thread; shown before they are, it would make them in one long frame.</summary>
+    IEnumerator UncoverOncePicturesAreMade()
+    {
+        for (int frame = 0; frame < MostFramesWaitingForPictures && Foresight.Busy; frame++)
+            yield return null;
+
+        if (runningLoads == 0)
+            FadeOut();
+    }
+
+    void FadeOut()
+    {
         this.KillTweens();
         this.FadeTo(0, FadeSeconds).OnComplete(() => Active = false);
     }
