@@ -1,0 +1,144 @@
+using Kolvarine.Game.Pass;
+
+namespace Kolvarine.Game.Tests.Store;
+
+/// <summary>Goods before receipts: a purchase cut off at any moment is paid once, and what was paid stays paid.</summary>
+public sealed class ReceiptTests : IDisposable
+{
+    const int BundleCoins = 52_000;
+
+    readonly List<string> folders = [];
+    HeadlessGame game = HeadlessGame.AtHome();
+
+    public ReceiptTests() => UntilStore();
+
+    public static TheoryData<string> Products => [ProductIds.RemoveAdsFavor, "coins", "elitepass"];
+
+    public void Dispose()
+    {
+        StorageFaults.Clear();
+        game.Dispose();
+        folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+    }
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void A_purchase_cut_off_before_its_goods_were_saved_is_paid_once_at_the_next_start(string product)
+    {
+        (int coins, int cash, int passLevel) = (Coins, Cash, PassLevel);
+        string? copy = null;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => copy ??= CopyData();
+        Buy(product);
+        Assert.NotNull(copy);
+
+        StartOn(copy);
+        Expected expected = Goods(product);
+        Assert.Equal((coins + expected.Coins, cash + expected.Cash, expected.PassLevel ?? passLevel), (Coins, Cash, PassLevel));
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+        if (product == ProductIds.RemoveAdsFavor)
+            Assert.True(ZNTAADManager.Instance.AdRemoved);
+
+        game.Restart();
+        UntilStore();
+        Assert.Equal((coins + expected.Coins, cash + expected.Cash), (Coins, Cash));
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+    }
+
+    [Fact]
+    public void A_purchase_saved_but_never_confirmed_to_the_store_is_known_at_the_next_start_and_not_paid_again()
+    {
+        int coins = Coins;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => StorageFaults.Set("store.db", StorageFault.DiskFull);
+        Buy(ProductIds.RemoveAdsFavor);
+        StorageFaults.Clear();
+
+        game.Restart();
+        UntilStore();
+        game.Wait(1);
+        Assert.Equal(coins + BundleCoins, Coins);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+
+        game.Restart();
+        UntilStore();
+        Assert.Equal(coins + BundleCoins, Coins);
+    }
+
+    [Fact]
+    public void A_damaged_store_record_is_no_refund_and_is_rebuilt_from_the_owned_list()
+    {
+        Buy(ProductIds.RemoveAds);
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*"))
+            File.Delete(file);
+
+        File.WriteAllText(Path.Combine(folder, "store.db"), "not a database");
+        game.Restart();
+        UntilStore();
+        game.Restart();
+        UntilStore();
+
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(File.Exists(Path.Combine(folder, "store.db.damaged-1")));
+    }
+
+    static int Coins => ApplicationModel.GetCurrentCoin();
+
+    static int Cash => ApplicationModel.GetCurrentCash();
+
+    static int PassLevel => PoolPassManager.Instance.GetPassVIPLevel();
+
+    static CurrencyPack FirstCoinPack => ShopStock.Load().CoinPacks[0];
+
+    static Expected Goods(string product) => product switch
+    {
+        "coins" => new(FirstCoinPack.number, 0, null),
+        "elitepass" => new(0, PoolPassManager.Instance.StaticData.VIP2BuyCash, PoolPassManager.EliteLevel),
+        _ => new(BundleCoins, 0, null),
+    };
+
+    void Buy(string product)
+    {
+        bool placed = product switch
+        {
+            "coins" => IapOrder.Place("test", FirstCoinPack.id, FirstCoinPack.price, () => ApplicationModel.AddCoin(FirstCoinPack.number)),
+            "elitepass" => IapOrder.Place("test", ProductIds.Prefix + "elitepass", 9.99f,
+                () => PoolPassManager.Instance.BuyVIP(PoolPassManager.EliteLevel)),
+            _ => (product == ProductIds.RemoveAds ? NoAdOffer.Plain : NoAdOffer.Bundle).Buy("test"),
+        };
+        Assert.True(placed);
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Wait(1);
+    }
+
+    /// <summary>The data folder as a kill at this instant would leave it.</summary>
+    string CopyData()
+    {
+        string copy = Directory.CreateTempSubdirectory("kolvarine-copy-").FullName;
+        folders.Add(copy);
+        foreach (string file in Directory.GetFiles(game.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        return copy;
+    }
+
+    void StartOn(string folder)
+    {
+        DateTimeOffset now = Time.UtcNow;
+        game.Dispose();
+        game = HeadlessGame.Launch(new GameOptions { DataFolder = folder, Now = now });
+        game.UntilHome();
+        UntilStore();
+        game.Wait(1);
+    }
+
+    void UntilStore()
+    {
+        game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
+        game.Wait(0.5f);
+    }
+
+    sealed record Expected(int Coins, int Cash, int? PassLevel);
+}
