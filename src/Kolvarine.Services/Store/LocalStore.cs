@@ -242,14 +242,19 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         if (!recordLost)
             return;
 
-        recordLost = false;
         List<string> owned = OwnedNonConsumables(Prefs.GetString(OwnedListKey));
-        if (owned.Count == 0)
-            return;
-
-        Log.Info($"The store's record was lost; it is rebuilt from {owned.Count} owned products.");
-        receipts.Atomically(() => owned.ForEach(id =>
-            receipts.Execute("INSERT OR IGNORE INTO receipts VALUES ($0, $1)", id, Rng.Hex(TransactionIdLength))));
+        try
+        {
+            receipts.Atomically(() => owned.ForEach(id =>
+                receipts.Execute("INSERT OR IGNORE INTO receipts VALUES ($0, $1)", id, Rng.Hex(TransactionIdLength))));
+            recordLost = false;
+            Log.Info($"The store's record was lost; it was rebuilt from {owned.Count} owned products.");
+        }
+        catch (SqliteException error)
+        {
+            // Tried again at the next connection; until then the owned list stands alone.
+            Log.Error($"The store's record cannot be rebuilt: {error.Message}");
+        }
     }
 
     static List<string> OwnedNonConsumables(string ownedList)

@@ -83,6 +83,41 @@ public sealed class ReceiptTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "store.db.damaged-1")));
     }
 
+    [Fact]
+    public void A_store_record_of_the_older_form_still_loads()
+    {
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*"))
+            File.Delete(file);
+
+        using (var older = Database.Open(Path.Combine(folder, "store.db"), "CREATE TABLE receipts (product TEXT PRIMARY KEY, deal TEXT)"))
+            older.Execute("INSERT INTO receipts VALUES ($0, $1)", ProductIds.RemoveAds, "0123456789abcdef0123");
+
+        game.Restart();
+        UntilStore();
+
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+        Buy(ProductIds.RemoveAdsFavor);
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAdsFavor));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_record_a_sale_fails_it_and_takes_nothing()
+    {
+        int coins = Coins;
+        StorageFaults.Set("store.db", StorageFault.ReadOnly);
+        NoAdOffer.Bundle.Buy("test");
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Until("Purchase has been cancelled", seconds: 5);
+
+        Assert.Equal(coins, Coins);
+        Assert.False(ZNTAADManager.Instance.AdRemoved);
+        Assert.Equal(0, ApplicationModel.GetIapCount());
+    }
+
     static int Coins => ApplicationModel.GetCurrentCoin();
 
     static int Cash => ApplicationModel.GetCurrentCash();
