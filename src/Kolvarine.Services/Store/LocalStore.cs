@@ -29,7 +29,7 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
     /// <summary>By product, the deals handed to the game and not yet confirmed, oldest first: confirmations come in that order.</summary>
     readonly Dictionary<string, Queue<string>> delivered = [];
 
-    /// <summary>Every deal handed over in this run: one whose closing could not be written waits for the next start.</summary>
+    /// <summary>Every deal handed over in this run, so that one whose closing could not be written waits for the next start.</summary>
     readonly HashSet<string> handed = [];
     IStoreListener? listener;
     bool recordLost;
@@ -243,6 +243,12 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
             return;
 
         List<string> owned = OwnedNonConsumables(Prefs.GetString(OwnedListKey));
+        if (owned.Count == 0)
+        {
+            recordLost = false;
+            return;
+        }
+
         try
         {
             receipts.Atomically(() => owned.ForEach(id =>

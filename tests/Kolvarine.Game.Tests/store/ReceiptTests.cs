@@ -32,6 +32,7 @@ public sealed class ReceiptTests : IDisposable
         Assert.NotNull(copy);
 
         StartOn(copy);
+        Assert.Empty(game.Services.Store.Pending);
         Expected expected = Goods(product);
         Assert.Equal((coins + expected.Coins, cash + expected.Cash, expected.PassLevel ?? passLevel), (Coins, Cash, PassLevel));
         Assert.Equal(1, ApplicationModel.GetIapCount());
@@ -44,6 +45,34 @@ public sealed class ReceiptTests : IDisposable
         Assert.Equal(1, ApplicationModel.GetIapCount());
     }
 
+    /// <summary>The goods that each buyer hands over live are the goods that a purchase delivered again after a restart pays.</summary>
+    [Theory]
+    [InlineData(ProductIds.RemoveAds)]
+    [InlineData(ProductIds.CoinFavorPlus)]
+    [InlineData("cash")]
+    [InlineData("poolpass")]
+    [InlineData(ProductIds.GoldenShot)]
+    [InlineData(ProductIds.TopGradePieces)]
+    [InlineData("rental")]
+    public void A_purchase_delivered_again_pays_the_goods_that_its_buyer_does(string product)
+    {
+        Buy(product);
+        game.Restart();
+        UntilStore();
+        string live = Snapshot();
+
+        game.Dispose();
+        game = HeadlessGame.AtHome();
+        UntilStore();
+        string? copy = null;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => copy ??= CopyData();
+        Buy(product);
+        StartOn(copy!);
+
+        Assert.Equal(live, Snapshot());
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("No goods are known"));
+    }
+
     [Fact]
     public void A_purchase_saved_but_never_confirmed_to_the_store_is_known_at_the_next_start_and_not_paid_again()
     {
@@ -51,12 +80,14 @@ public sealed class ReceiptTests : IDisposable
         ZNTAInAppPurchasing.PurchaseCompleted += _ => StorageFaults.Set("store.db", StorageFault.DiskFull);
         Buy(ProductIds.RemoveAdsFavor);
         StorageFaults.Clear();
+        Assert.Equal([ProductIds.RemoveAdsFavor], game.Services.Store.Pending.Select(deal => deal.Product));
 
         game.Restart();
         UntilStore();
         game.Wait(1);
         Assert.Equal(coins + BundleCoins, Coins);
         Assert.Equal(1, ApplicationModel.GetIapCount());
+        Assert.Empty(game.Services.Store.Pending);
 
         game.Restart();
         UntilStore();
@@ -133,13 +164,54 @@ public sealed class ReceiptTests : IDisposable
         _ => new(BundleCoins, 0, null),
     };
 
+    static CueSkinData TopCue => ApplicationModel.GetCueSkinDataListByType(CueKind.Surprise).First(cue => cue.Grade == CueGrades.SSS);
+
+    static CueSkinData RentalCue => ApplicationModel.TryGetCueSkinDataById(ApplicationModel.TimeCueId, out CueSkinData? cue)
+        ? cue
+        : throw new InvalidOperationException("no rental cue");
+
+    /// <summary>What the purchases of these tests can change; a rental counts only as running or not.</summary>
+    static string Snapshot()
+    {
+        PlayerSavedData data = ApplicationModel.LocalData;
+        long now = TimeUtils.UTCCurrent();
+        return Json.Write(new
+        {
+            data.CurrentCoin,
+            data.CurrentCash,
+            data.GoldenShotCount,
+            data.CurrentCueId,
+            Cues = data.CueSaveDataList.Select(cue => new { cue.Id, cue.Level, cue.Piece, Rented = cue.UseEndTime > now }),
+            Pass = PassLevel,
+            data.IapCount,
+            data.IapSum,
+            Ads = ZNTAADManager.Instance.AdRemoved,
+            CoinFavor = (ApplicationModel.GetCoinFavorType(), ApplicationModel.IsCoinFavorTime()),
+        });
+    }
+
     void Buy(string product)
     {
+        CurrencyPack cash = ShopStock.Load().CashPacks[0];
         bool placed = product switch
         {
             "coins" => IapOrder.Place("test", FirstCoinPack.id, FirstCoinPack.price, () => ApplicationModel.AddCoin(FirstCoinPack.number)),
-            "elitepass" => IapOrder.Place("test", ProductIds.Prefix + "elitepass", 9.99f,
-                () => PoolPassManager.Instance.BuyVIP(PoolPassManager.EliteLevel)),
+            "cash" => IapOrder.Place("test", cash.id, cash.price, () => ApplicationModel.AddCash(cash.number)),
+            "elitepass" or "poolpass" => IapOrder.Place("test", ProductIds.Prefix + product, product == "elitepass" ? 9.99f : 4.99f, () => PoolPassManager.Instance.BuyVIP(
+                product == "elitepass" ? PoolPassManager.EliteLevel : PoolPassManager.BasicLevel)),
+            ProductIds.CoinFavorPlus => CoinOffer.Buy("test", product, 4.99f, CoinOffer.Plus),
+            ProductIds.GoldenShot => IapOrder.Place("test", product, 1.99f, () =>
+            {
+                ApplicationModel.AddGoldenShotCount(3);
+                LogManager.LogGoldenShotObtain(3, ApplicationModel.GetGoldenShotCount());
+            }),
+            ProductIds.TopGradePieces => IapOrder.Place("test", product, 9.99f, () =>
+            {
+                ApplicationModel.AddCueSkinPiece(TopCue, 3);
+                CoinOffer.MarkBought();
+            }, item: TopCue.Id),
+            "rental" => IapOrder.Place("test", RentalCue.parameterData.IapId, RentalCue.parameterData.PayNumber,
+                () => RentalCuePop.RentAndUse(RentalCue, RentalCue.parameterData.UseTime), item: RentalCue.Id),
             _ => (product == ProductIds.RemoveAds ? NoAdOffer.Plain : NoAdOffer.Bundle).Buy("test"),
         };
         Assert.True(placed);
