@@ -5,7 +5,7 @@ public static class IapOrder
 {
     const string OpenOrdersKey = "ZNTA_IAP_PREF_OPEN_ORDERS";
 
-    /// <summary>Orders whose buyer never heard back (a purchase that could not start) are forgotten past this many.</summary>
+    /// <summary>Orders whose buyer never hears back (one replaced by a second purchase of the product) are forgotten past this many.</summary>
     const int OpenOrdersKept = 16;
 
     /// <summary>False, and not even a click, when the catalogue lacks the product.</summary>
