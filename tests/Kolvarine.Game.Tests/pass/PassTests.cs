@@ -195,4 +195,19 @@ public sealed class PassTests : ScreensTest
         Assert.True(saved.freeStatusList[0][0] && saved.premiumStatusList[1][0]);
         Assert.DoesNotContain("PoolPassStartPop", Game.Pops);
     }
+
+    [Fact]
+    public void A_pass_level_and_rank_beyond_the_table_load_clamped_and_the_home_screen_is_drawn_whole()
+    {
+        Saved.passVIPLevel = 99;
+        Saved.rank = 99;
+        ApplicationModel.SetValue(PrefKeys.CurrentPoolPass, Saved);
+        Game.Restart();
+        Game.UntilHome();
+        Game.Wait(2);
+
+        Assert.Equal(PoolPassState.InPass, Pass.State);
+        Assert.Equal((2, Pass.StaticData.MaxRank), (Pass.GetPassVIPLevel(), Saved.rank));
+        Assert.True(Game.CanTap("Pass"));
+    }
 }
