@@ -61,7 +61,7 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
             ("GET", "logout") => LogOut(),
             ("POST", "saveUserProfile") => accounts.Save(Player(), request.Optional("unionId"), request.Profile()),
             ("POST", "syncUserProfileByUnionId") =>
-                accounts.Bind(Player(), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
+                accounts.Bind(request.Text("uid"), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
             _ => throw new Refusal(ReplyStatus.UnknownEndpoint, "there is no such endpoint"),
         };
 
