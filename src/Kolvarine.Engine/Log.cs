@@ -16,6 +16,8 @@ public static class Log
     /// <summary>Where the lines go. The host subscribes.</summary>
     public static event Action<LogLevel, string>? Written;
 
+    static readonly HashSet<string> toldOnce = [];
+
     public static bool Enabled { get => field || Forced; set; } = true;
 
     /// <summary>Keeps the log on whatever the game asks, for tools and tests.</summary>
@@ -33,7 +35,16 @@ public static class Log
 
     public static void Error(ref Message message) => Write(LogLevel.Error, message.Finish());
 
+    /// <summary>For an error that recurs with its cause, such as a file that cannot be written: only its first time is written.</summary>
+    public static void ErrorOnce(string message)
+    {
+        if (toldOnce.Add(message))
+            Error(message);
+    }
+
     public static void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());
+
+    internal static void ForgetTold() => toldOnce.Clear();
 
     static void Write(LogLevel level, string message)
     {
