@@ -35,11 +35,14 @@ public static class Log
 
     public static void Error(ref Message message) => Write(LogLevel.Error, message.Finish());
 
-    /// <summary>For an error that recurs with its cause, such as a file that cannot be written: only its first time is written.</summary>
-    public static void ErrorOnce(string message)
+    /// <summary>What the machine refused, such as a write to a full disk. Like an exception it gets through while the log is off.</summary>
+    public static void Failure(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    /// <summary>A failure that recurs with its cause, such as a file that cannot be written: only its first time is written.</summary>
+    public static void FailureOnce(string message)
     {
         if (toldOnce.Add(message))
-            Error(message);
+            Failure(message);
     }
 
     public static void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());

@@ -130,7 +130,7 @@ public static class Prefs
         if (fault == StorageFault.None)
             Log.Warning("Progress is saved again");
         else
-            Log.Error($"Progress cannot be saved: {reason}");
+            Log.Failure($"Progress cannot be saved: {reason}");
 
         SaveFault = fault;
         Runtime.Guard(SaveFaultChanged);

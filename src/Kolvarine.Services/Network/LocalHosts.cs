@@ -49,7 +49,7 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
         catch (SqliteException error)
         {
             // A server whose records can't be written is down for the caller, which already copes with that.
-            Log.ErrorOnce($"{request.Url.Host} cannot keep its records: {error.Message}");
+            Log.FailureOnce($"{request.Url.Host} cannot keep its records: {error.Message}");
             return new(System.Net.HttpStatusCode.ServiceUnavailable, []);
         }
         catch (Exception error)

@@ -45,7 +45,7 @@ sealed class NotificationServer(Database records, LocalPushMessaging push, Func<
         catch (SqliteException error)
         {
             // Kept until the records can be written, so that none is delivered twice; the check is not made each frame meanwhile.
-            Log.ErrorOnce($"Due notifications cannot be taken from the records: {error.Message}");
+            Log.FailureOnce($"Due notifications cannot be taken from the records: {error.Message}");
             nextDue = now + RetrySeconds;
             return;
         }

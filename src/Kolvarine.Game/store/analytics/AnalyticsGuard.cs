@@ -12,7 +12,7 @@ public static class AnalyticsGuard
         }
         catch (Exception error)
         {
-            Log.ErrorOnce($"{service} failed: {error.Message}");
+            Log.FailureOnce($"{service} failed: {error.Message}");
         }
     }
 }

@@ -68,7 +68,7 @@ partial class StatisticsController
         }
         catch (Exception error)
         {
-            Log.ErrorOnce($"Error sending facebook event {error.Message}");
+            Log.FailureOnce($"Error sending facebook event {error.Message}");
         }
     }
 }
