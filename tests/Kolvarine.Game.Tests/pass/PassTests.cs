@@ -1,7 +1,4 @@
-using System.Text;
-using System.Text.Json.Nodes;
 using Kolvarine.Game.Tests.Store;
-using Kolvarine.Services;
 
 namespace Kolvarine.Game.Tests.Pass;
 
@@ -53,9 +50,7 @@ public sealed class PassTests : ScreensTest
         (int row, int index, PoolPassReward cue) = Pass.LocalInfo!.freeReward
             .SelectMany((rewards, row) => rewards.Select((reward, index) => (row, index, reward)))
             .First(found => found.reward.type == RewardTypes.Cue);
-        Game.Services.Hosts.Tamper = (request, reply) => request.Path.EndsWith("getCurrPoolPass", StringComparison.Ordinal)
-            ? WithTooFewStats(reply, cue.id)
-            : reply;
+        Game.ServeSeasonWithUnplayableCue(cue.id);
         Game.ReloadPass();
 
         Assert.Equal(PoolPassState.InPass, Pass.State);
@@ -73,22 +68,6 @@ public sealed class PassTests : ScreensTest
         Assert.False(ApplicationModel.GetCurrentPoolPassRewardStatus(row, index, false));
         Assert.Equal(pieces, ApplicationModel.TryGetCueSkinDataById(cue.id, out known) ? known.Piece : 0);
         Assert.DoesNotContain("PoolPassCongratulationPop", Game.Pops);
-    }
-
-    /// <summary>The server's record of the season with one cue whose stats stop at its first level.</summary>
-    static LocalReply WithTooFewStats(LocalReply reply, int cueId)
-    {
-        JsonNode envelope = JsonNode.Parse(Scrambler.Apply(reply.Body))!;
-        foreach (string track in new[] { "freeReward", "premiumReward" })
-        {
-            foreach (JsonNode? reward in envelope["data"]![track]!.AsArray().SelectMany(row => row!.AsArray()))
-            {
-                if ((string?)reward!["type"] == RewardTypes.Cue && (int?)reward["id"] == cueId)
-                    reward["property"] = "Cue|1|1|1|1";
-            }
-        }
-
-        return LocalReply.Ok(Scrambler.Apply(Encoding.UTF8.GetBytes(envelope.ToJsonString())));
     }
 
     [Fact]
