@@ -12,9 +12,8 @@ partial class AIPlayer
     IEnumerable<Slice> PlanBallInHand(List<BallPhysics> balls)
     {
         // Only the two cheapest placements are shown, and only the cheapest picks the pocket to call.
-        int wanted = NeedSelectPot ? 1 : ShownPlacements;
         List<FinderFreeBallData> placements = [];
-        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, balls, AllPockets, Sides, wanted, placements))
+        foreach (Slice piece in FirstPlacements(balls, PlacementsWanted(NeedSelectPot), placements))
             yield return piece;
 
         if (NeedSelectPot)
@@ -27,6 +26,8 @@ partial class AIPlayer
 
         initFreeSelectAimBallAction(DrawShown(placements));
     }
+
+    static int PlacementsWanted(bool callsPocket) => callsPocket ? 1 : ShownPlacements;
 
     /// <summary>It wavers between the two best placements, the more the closer their costs are.</summary>
     static List<FinderFreeBallData> DrawShown(List<FinderFreeBallData> placements)

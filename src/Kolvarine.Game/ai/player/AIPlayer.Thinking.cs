@@ -13,7 +13,7 @@ partial class AIPlayer
     const float LatestPlan = 0.4f;
 
     /// <summary>What the searches may do in a frame, in the units of <see cref="PathFinder.Work"/>: a millisecond or two.</summary>
-    internal static long WorkAFrame { get; set; } = 6000;
+    internal static long WorkAFrame { get; set; } = 3000;
 
     /// <summary>The plan of this turn while its searches are under way.</summary>
     Thought? planning;
@@ -24,27 +24,72 @@ partial class AIPlayer
     /// <summary>The search that the next aim with the ball in hand makes, begun in the pauses before it.</summary>
     AimSearch? aimSearch;
 
+    /// <summary>The placements of the ball in hand after the cue ball was potted, searched while the server is asked for the turn.</summary>
+    PlacementSearch? placementSearch;
+
     void BeginThinking(IEnumerable<Slice> plan)
     {
         unfed.Clear();
         aimSearch = null;
         planning = new Thought(plan);
         // A potted cue ball is brought back as soon as this returns, with draws of its own from the one random source,
-        // which must follow the plan's as they always have: that plan is made at once.
+        // which must follow the plan's as they always have: that plan is made at once, from the placements searched ahead.
         if (!CueBall.IsOnTable)
             planning.Finish();
         else
             planning.Think(WorkAFrame);
 
+        placementSearch = null;
+
         if (planning.IsOver)
             planning = null;
     }
+
+    /// <summary>
+    /// Between a shot that potted the cue ball and this player's turn, while the table is still, searches where to put the ball
+    /// in hand as the turn will.
+    /// </summary>
+    void ThinkBeforeTurn()
+    {
+        if (container.CurrentPlayer != this || CueBall.IsOnTable || !container.turn_controller.NeedFreeBall || Cue.first_free
+            || container.shoot_progress_controller.ShootIsInProgress)
+            return;
+
+        // The balls that the turn's start will count as on the table.
+        List<BallPhysics> balls = getPlayerAimBallLst(container.ball_generator.Balls.FindAll(ball => ball != container.CueBall && ball.physics.IsOnTable));
+        int wanted = PlacementsWanted(MustCallPocket);
+        if (placementSearch?.Holds(balls, wanted) != true)
+        {
+            List<FinderFreeBallData> placements = [];
+            placementSearch = new(balls, wanted, TablePlaces(), new(PathFinder.FreeBallShoots(CueBall, balls, AllPockets, Sides, wanted, placements)), placements);
+        }
+
+        placementSearch.Thought.Think(WorkAFrame);
+    }
+
+    /// <summary>The placements that the turn's first search finds, from the search made before the turn if that still holds.</summary>
+    IEnumerable<Slice> FirstPlacements(List<BallPhysics> balls, int wanted, List<FinderFreeBallData> placements)
+    {
+        if (placementSearch?.Holds(balls, wanted) == true)
+        {
+            placementSearch.Thought.Finish();
+            placements.AddRange(placementSearch.Placements);
+            yield break;
+        }
+
+        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, balls, AllPockets, Sides, wanted, placements))
+            yield return piece;
+    }
+
+    static (bool OnTable, Vector3 Place)[] TablePlaces() =>
+        [.. PositionCheck.GetAllBalls()!.Select(ball => ball.physics.IsOnTable ? (true, ball.physics.rigid_position) : (false, Vector3.Zero))];
 
     void StopThinking()
     {
         planning = null;
         unfed.Clear();
         aimSearch = null;
+        placementSearch = null;
     }
 
     /// <param name="clock">How long the turn has run.</param>
@@ -106,6 +151,14 @@ partial class AIPlayer
 
         ahead.Thought.Finish();
         return ahead.Shot.Value!;
+    }
+
+    /// <param name="Places">Where every ball lay: the search holds only while none has moved.</param>
+    sealed record PlacementSearch(
+        List<BallPhysics> Balls, int Wanted, (bool OnTable, Vector3 Place)[] Places, Thought Thought, List<FinderFreeBallData> Placements)
+    {
+        public bool Holds(List<BallPhysics> balls, int wanted) =>
+            wanted == Wanted && balls.SequenceEqual(Balls) && TablePlaces().AsSpan().SequenceEqual(Places);
     }
 
     sealed record AimSearch(FinderData Placement, Vector3 Cue, PocketTrigger? Pocket, Thought Thought, StrongBox<FinderData?> Shot)

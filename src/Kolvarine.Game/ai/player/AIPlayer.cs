@@ -104,9 +104,8 @@ public sealed partial class AIPlayer : Player
     protected override void Update()
     {
         if (GetTimer() is not { } clock)
-            return;
-
-        if (clock.IsFinished)
+            ThinkBeforeTurn();
+        else if (clock.IsFinished)
             OnTurnTimeOut();
         else if (planning is not null)
             KeepPlanning(clock.Spend);

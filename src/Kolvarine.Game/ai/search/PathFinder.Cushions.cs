@@ -30,6 +30,9 @@ partial class PathFinder
 
     static (long Revision, int Frame) trialsMade;
 
+    /// <summary>The balls as they stood when the trials were made; none if there is no match.</summary>
+    static BallState[]? trialBalls;
+
     /// <summary>The kicks, cushion by cushion and not sorted.</summary>
     public static List<FinderData> FindSideToBallShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
         Whole<FinderData>(found => SideToBallShoots(cue_ball, aim_ball_lst, side_range_lst, found));
@@ -191,17 +194,32 @@ partial class PathFinder
         return trial.Result;
     }
 
+    /// <summary>
+    /// Forgets the trials when a ball has moved, turned, left the table or lost its collider since they were made. A search
+    /// that is spread over frames keeps them from one frame to the next while the balls stand still.
+    /// </summary>
     static void ForgetTrialsIfMoved()
     {
         if (trialsMade == (Spatial.Revision, Time.FrameCount))
             return;
 
+        trialsMade = (Spatial.Revision, Time.FrameCount);
+        BallState[]? balls = BallStates();
+        if (balls is not null && trialBalls is not null && balls.AsSpan().SequenceEqual(trialBalls))
+            return;
+
+        trialBalls = balls;
         bankTrials.Clear();
         bankApproaches.Clear();
         kicks.Clear();
         straightSweep = null;
-        trialsMade = (Spatial.Revision, Time.FrameCount);
     }
+
+    static BallState[]? BallStates() =>
+        PositionCheck.GetAllBalls()?.Select(ball => ball.physics)
+            .Select(ball => new BallState(ball.IsOnTable, ball.rigid_position, ball.rotation, ball.Collider.Enabled)).ToArray();
+
+    readonly record struct BallState(bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid);
 
     static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {
