@@ -57,4 +57,49 @@ public sealed class DeviceIdTests : OnlineTest
         Assert.Equal(drawn, Game.Device.UniqueId);
         Assert.Equal(drawn, File.ReadAllText(IdFile));
     }
+
+    [Fact]
+    public void A_refused_bound_device_is_told_once_what_to_do_and_signing_in_again_lets_it_back_in()
+    {
+        string uid = Register();
+        SignInWithFacebook();
+        Game.Device.UniqueId = "a0a0a0a0stranger";
+
+        Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.UploadData).message);
+        Assert.False(Await<LeagueInfo>(WebDataController.GetLeagueInfo).isSucceed);
+        AssertToldOnce("Sign in again with Facebook");
+        Game.Tap("Sign in with Facebook");
+        Game.Until(() => Game.CanTap("Continue"), "the sign-in");
+        Game.Tap("Continue");
+        Game.Wait(1);
+
+        Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.UploadData).uid);
+        Succeed<LeagueInfo>(WebDataController.GetLeagueInfo);
+    }
+
+    [Fact]
+    public void A_refused_guest_goes_on_as_a_new_guest_with_the_progress_of_this_device()
+    {
+        string uid = Register();
+        Game.Device.UniqueId = "a0a0a0a0stranger";
+        int coins = ApplicationModel.AddCoin(77);
+
+        Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.UploadData).message);
+        AssertToldOnce("Start as a new guest");
+        Game.Tap("Start as a new guest");
+        Game.Wait(1);
+
+        PlayerSavedData saved = Succeed<PlayerSavedData>(WebDataController.DownloadData);
+        Assert.NotEqual(uid, saved.uid);
+        Assert.Equal(coins, saved.CurrentCoin);
+    }
+
+    void AssertToldOnce(string advice)
+    {
+        Assert.False(Await<PoolPassInfo>(WebDataController.GetCurrPoolPassInfo).isSucceed);
+        Game.Wait(1);
+        Assert.Single(Game.Texts, text => text == "This device is not recognised");
+        Assert.Contains(Game.Texts, text => text.Contains(advice));
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("connection") || text.Contains("code["));
+    }
 }
