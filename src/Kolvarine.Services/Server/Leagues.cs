@@ -74,7 +74,7 @@ sealed class Leagues(Database records)
     {
         long now = Time.UtcNow.ToUnixTimeSeconds();
         Standing standing = records
-            .Query("SELECT standing FROM standings WHERE uid = $0", row => Json.Read<Standing>(row.GetString(0)), uid)
+            .Query("SELECT standing FROM standings WHERE uid = $0", row => Readable(row.GetString(0)), uid)
             .SingleOrDefault() ?? new Standing(now, LowestLeague, Score: 0, Level: 0, new Result("", 0, 0, 0));
 
         if (now >= LeagueWeek.At(standing.Seen).End)
@@ -105,6 +105,50 @@ sealed class Leagues(Database records)
         {
             return "";
         }
+    }
+
+    /// <summary>A damaged standing starts anew, and its numbers are brought into range, as the game does with its own records.</summary>
+    static Standing? Readable(string text)
+    {
+        Standing? standing;
+        try
+        {
+            standing = Json.Read<Standing>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"a league standing is unreadable and starts anew: {error.Message}");
+            return null;
+        }
+
+        if (standing is null)
+            return null;
+
+        Result[]? owed = standing.Owed is { } results ? [.. results.OfType<Result>().Select(InRange)] : null;
+        Standing inRange = standing with
+        {
+            League = Math.Clamp(standing.League, LowestLeague, HighestLeague),
+            Score = Math.Max(standing.Score, 0),
+            Level = Math.Max(standing.Level, 0),
+            Previous = InRange(standing.Previous),
+            Owed = null,
+        };
+        if (inRange != standing with { Owed = null } || (owed is not null && !owed.SequenceEqual(standing.Owed!)))
+            Log.Error("a league standing held numbers out of range, read within it");
+
+        return inRange with { Owed = owed };
+    }
+
+    static Result InRange(Result? result)
+    {
+        Result read = result ?? new Result("", 0, 0, 0);
+        return read with
+        {
+            Season = read.Season ?? "",
+            League = Math.Clamp(read.League, 0, HighestLeague),
+            Rank = Math.Max(read.Rank, 0),
+            Score = Math.Max(read.Score, 0),
+        };
     }
 
     void Store(string uid, Standing standing) =>
