@@ -18,14 +18,27 @@ public sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
+    /// <summary>Whether the file was found damaged when it was opened, and an empty one took its place.</summary>
+    public bool WasSetAside { get; private set; }
+
     /// <summary>Opens or creates the file. A damaged one is set aside under a new name and an empty one takes its place.</summary>
+    /// <exception cref="StartupException">The file can be neither opened nor made, as when a folder stands in its place.</exception>
     public static Database Open(string path, string schema)
     {
-        if (TryOpen(path, schema) is { } database)
-            return database;
+        try
+        {
+            if (TryOpen(path, schema) is { } database)
+                return database;
 
-        SetAside(path);
-        return TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+            SetAside(path);
+            database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+            database.WasSetAside = true;
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data file {path} cannot be opened: {error.Message}", error);
+        }
     }
 
     public int Execute(string sql, params object?[] values)
@@ -37,8 +50,12 @@ public sealed class Database : IDisposable
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>A statement other than a SELECT may write, as DELETE ... RETURNING does.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
     {
+        if (opened && !sql.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase))
+            StorageFaults.CheckWrite(path);
+
         using SqliteCommand command = Prepare(sql, values);
         using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();

@@ -8,9 +8,9 @@ public sealed class LuckyRewardTests : IDisposable
 
     static int Money => ApplicationModel.GetCurrentCoin() + ApplicationModel.GetCurrentCash();
 
-    void Offer(LuckyRewardType reward, int amount, LuckyRewardCostType cost, float discount = 0, string property = "")
+    void Offer(LuckyRewardType reward, int amount, LuckyRewardCostType cost, float discount = 0, string property = "", bool offline = false)
     {
-        game.OfferLuckyReward(new(reward, 1, amount, property, discount, cost));
+        game.OfferLuckyReward(new(reward, 1, amount, property, discount, cost), offline);
         game.Tap("Lucky");
         game.Until("LuckyRewardPop");
         game.Wait(0.5f);
@@ -77,6 +77,16 @@ public sealed class LuckyRewardTests : IDisposable
         game.UntilGone("LuckyRewardPop");
         Assert.Equal((count + 1, chalks + 10), (ApplicationModel.GetIapCount(), ApplicationModel.GetChalkInfoData(Chalk).Count));
         Assert.False(LuckyRewardManager.HasActiveReward());
+    }
+
+    [Fact]
+    public void A_store_offer_that_the_store_has_not_listed_shows_the_catalogue_price_once()
+    {
+        Offer(LuckyRewardType.Chalk, 10, LuckyRewardCostType.Iap, discount: 0.6f, property: "90007", offline: true);
+
+        Assert.False(ZNTAInAppPurchasing.IsInitialized());
+        Assert.DoesNotContain(game.Texts, text => text.Contains("$$", StringComparison.Ordinal));
+        Assert.Contains("$1.99", game.Texts);
     }
 
     [Fact]

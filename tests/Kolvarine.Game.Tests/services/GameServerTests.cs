@@ -52,11 +52,36 @@ public sealed class GameServerTests : OnlineTest
         Game.Device.UniqueId = "another device";
         Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.UploadData).message);
         Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.DownloadData).message);
+        Game.Tap("Later");
 
         Register();
         SignInWithFacebook();
 
         Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.UploadData).uid);
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    public void A_profile_damaged_in_the_servers_file_is_read_as_an_empty_one_and_the_next_upload_mends_it(string profile)
+    {
+        string uid = Register();
+        int coins = ApplicationModel.AddCoin(321);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+        using (var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, LocalServices.ServerFileName)};Pooling=false"))
+        {
+            records.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+            command.CommandText = "UPDATE players SET profile = $0";
+            command.Parameters.AddWithValue("$0", profile);
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.DownloadData).uid);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+
+        Assert.Equal((uid, coins), (Succeed<PlayerSavedData>(WebDataController.DownloadData).uid, ApplicationModel.GetCurrentCoin()));
     }
 
     [Fact]
