@@ -21,19 +21,26 @@ public static class Foresight
     /// Whether pictures asked for ahead are still being made for a game whose frames are drawn. A screen that covers a
     /// change may wait for them, a little, so that the frame that uncovers it need not make them.
     /// </summary>
-    public static bool Busy => (uint)(Time.FrameCount - drawnFrame) <= 2 && RasterCache.Busy;
+    public static bool Busy => FramesAreDrawn && RasterCache.Busy;
+
+    /// <summary>A headless game draws no frames, and makes nothing ahead.</summary>
+    static bool FramesAreDrawn => (uint)(Time.FrameCount - drawnFrame) <= 2;
 
     static int drawnFrame = int.MinValue;
 
     /// <summary>Notes that a frame is being drawn.</summary>
     internal static void Drawing() => drawnFrame = Time.FrameCount;
 
-    /// <summary>Looks through the loaded scene and what outlives it. A frame calls it where it has time to spare.</summary>
+    /// <summary>
+    /// Looks through the loaded scene and what outlives it, at the screen's size, if frames are being drawn. A frame calls it
+    /// where it has time to spare.
+    /// </summary>
     public static void LookAhead()
     {
-        (int width, int height) = (Screen.Width, Screen.Height);
-        if (width <= 0 || height <= 0)
+        if (!FramesAreDrawn)
             return;
+
+        (int width, int height) = (Screen.Width, Screen.Height);
 
         using var canvas = new SKNoDrawCanvas(width, height);
         canvas.Translate(0, height);
@@ -49,10 +56,6 @@ public static class Foresight
             if (Camera.Main is { } camera)
                 LookAtWorld(SceneManager.Scene, camera, pixelsPerUnit);
         }
-        catch (Exception)
-        {
-            // What can't be drawn is reported by the frame that draws it.
-        }
         finally
         {
             painter.Canvas = null!;
@@ -60,20 +63,36 @@ public static class Foresight
         }
     }
 
-    /// <summary>Draws every layer below a node, whether or not it is shown now.</summary>
+    /// <summary>Draws every layer below a node, and every part of one, whether or not it is shown now.</summary>
     static void LookThrough(Node node, float pixelsPerUnit)
     {
-        if (node is Element element && (element.SortOrder is not null || element.ParentElement is null))
+        if (node is Element element && (element.SortOrder is not null || element.ParentElement is null || !element.Active))
         {
             (painter.PixelsPerUnit, painter.Zoom, painter.Tint) = (pixelsPerUnit, 1, Color.White);
             int saved = painter.Canvas.Save();
-            EnterParents(element.ParentElement);
-            element.Render(painter);
+            Try(() =>
+            {
+                EnterParents(element.ParentElement);
+                element.Render(painter);
+            });
             painter.Canvas.RestoreToCount(saved);
         }
 
         for (int i = 0; i < node.Children.Count; i++)
             LookThrough(node.Children[i], pixelsPerUnit);
+    }
+
+    /// <summary>A part that can't be drawn yet, such as a screen that has not been filled, is passed over.</summary>
+    static void Try(Action draw)
+    {
+        try
+        {
+            draw();
+        }
+        catch (Exception)
+        {
+            // The frame that draws it reports what goes wrong there.
+        }
     }
 
     static void EnterParents(Element? parent)
@@ -97,7 +116,7 @@ public static class Foresight
             int saved = painter.Canvas.Save();
             painter.Canvas.Translate(origin.X, -origin.Y);
             painter.Canvas.Scale(camera.CanvasUnitsPerWorldUnit);
-            visual.Render(painter);
+            Try(() => visual.Render(painter));
             painter.Canvas.RestoreToCount(saved);
         }
 

@@ -36,6 +36,8 @@ public sealed class SceneChangeAnimation : View
         if (--runningLoads > 0)
             return;
 
+        // The action has filled the first screen, and its pictures are now known.
+        Foresight.LookAhead();
         if (Foresight.Busy)
             StartRoutine(UncoverOncePicturesAreMade());
         else
