@@ -133,11 +133,20 @@ public sealed class Painter
         if (!shownBefore.Contains(look))
             return null;
 
+        // Copied from the next frame on, which is drawn whole for the new raster, so that a frame is never part drawn and
+        // part copied.
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-at.X, -at.Y)));
         surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
-        return RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
+        RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
+        return null;
     }
+
+    /// <summary>
+    /// Tells that a node has kept pixels of what it draws, to copy them from the next frame on; that frame is then drawn
+    /// whole, so that no part of the screen keeps the pixels drawn before.
+    /// </summary>
+    public static void PixelsKept() => RasterCache.CountKept();
 
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
     public SKImage Raster(Sprite sprite, float scale) => sprite.Rasterize(scale * PixelsPerUnit * (Zoom > ZoomWithoutNewRaster ? 2 : 1));

@@ -46,7 +46,8 @@ static class RasterCache
     /// <summary>A raster of a picture drawn once from another raster, stretched over a place and tinted.</summary>
     /// <param name="source">The <see cref="SKImage.UniqueId"/> of the raster drawn from.</param>
     /// <param name="within">Where it lies in the pixels kept.</param>
-    public static SKImage? Find(Sprite sprite, uint source, SKRect within, SKColor tint) => Find(new Key(sprite, 0, source, within, tint));
+    /// <remarks>One kept in this frame is found from the next, so that every drawing of a frame draws the same.</remarks>
+    public static SKImage? Find(Sprite sprite, uint source, SKRect within, SKColor tint) => Find(new Key(sprite, 0, source, within, tint), fromEarlierFrames: true);
 
     /// <inheritdoc cref="Find(Sprite, uint, SKRect, SKColor)"/>
     public static SKImage Keep(Sprite sprite, uint source, SKRect within, SKColor tint, SKImage image) =>
@@ -54,6 +55,13 @@ static class RasterCache
 
     /// <summary>Makes a picture's raster at a step on the worker thread, unless it is there or on its way.</summary>
     public static void Ahead(Sprite sprite, int step) => Ahead(new Key(sprite, step, 0, default, SKColors.White));
+
+    /// <summary>Counts pixels that a node keeps of its own, which it copies from the next frame on.</summary>
+    public static void CountKept()
+    {
+        lock (guard)
+            rasterised++;
+    }
 
     /// <summary>Whether rasters asked for ahead are still being made.</summary>
     public static bool Busy
@@ -88,12 +96,12 @@ static class RasterCache
         }
     }
 
-    static SKImage? Find(Key key)
+    static SKImage? Find(Key key, bool fromEarlierFrames = false)
     {
         lock (guard)
         {
             TakeInReady();
-            if (!entries.TryGetValue(key, out Entry? entry))
+            if (!entries.TryGetValue(key, out Entry? entry) || fromEarlierFrames && entry.MadeFrame == Time.FrameCount)
                 return null;
 
             entry.LastFrame = Time.FrameCount;
@@ -212,6 +220,8 @@ static class RasterCache
 
     sealed record Entry(SKImage Image)
     {
+        public int MadeFrame { get; } = Time.FrameCount;
+
         public int LastFrame { get; set; } = Time.FrameCount;
     }
 }

@@ -40,6 +40,22 @@ public sealed class PictureCostTests : EngineTest
     }
 
     [Fact]
+    public void Every_drawing_of_the_frame_that_keeps_a_picture_draws_the_same_and_the_count_tells_the_next_to_draw_whole()
+    {
+        Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch };
+        Scene.Add(new Element { SortOrder = 0, Children = [picture.Filling().Spaced(37.3f)] }.Filling());
+        Step();
+        using SKBitmap before = Draw();
+        Step();
+        int counted = RasterCache.Rasterised;
+        using SKBitmap keeping = Draw(), again = Draw();
+
+        Assert.True(RasterCache.Rasterised > counted);
+        Assert.Equal(0, MostDifference(before, keeping));
+        Assert.Equal(0, MostDifference(keeping, again));
+    }
+
+    [Fact]
     public void A_picture_that_moves_every_frame_is_never_kept()
     {
         Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch };

@@ -23,6 +23,7 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
     /// <summary>The pixels of the resting ball, drawn once where the shader would draw them.</summary>
     SKImage? kept;
     Look keptLook;
+    int keptFrame;
 
     /// <summary>The tint is in the kept pixels already.</summary>
     readonly SKPaint copy = new();
@@ -68,11 +69,19 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         SKRectI pixels = SKRectI.Inflate(SKRectI.Ceiling(seen.Matrix.MapRect(area), outwards: true), 1, 1);
         if (kept is null || keptLook != seen)
         {
+            // Copied from the next frame on, so that every drawing of this one draws the same.
             kept?.Dispose();
             using var surfaceOfBall = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
             surfaceOfBall.Canvas.SetMatrix(seen.Matrix.PostConcat(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top)));
             surfaceOfBall.Canvas.DrawRect(area, paint);
-            (kept, keptLook) = (surfaceOfBall.Snapshot(), seen);
+            (kept, keptLook, keptFrame) = (surfaceOfBall.Snapshot(), seen, Time.FrameCount);
+            Painter.PixelsKept();
+        }
+
+        if (keptFrame == Time.FrameCount)
+        {
+            painter.Canvas.DrawRect(area, paint);
+            return;
         }
 
         painter.Canvas.ResetMatrix();
