@@ -23,9 +23,10 @@ static class RasterCache
     static Thread? worker;
 
     /// <summary>
-    /// How many rasters have been made so far. A new one can change how a picture already on the screen looks (a sharper
-    /// raster of the same picture), so a frame drawn after this changes is best drawn whole. Those made off the main thread
-    /// are taken in at the first look of a frame, so that every drawing of one frame finds the same.
+    /// How many rasters have been made so far, and pixels kept of a drawing. A new one can change how a picture already on
+    /// the screen looks (kept pixels are copied, which may round a little differently from drawing it), so the frame after
+    /// this changes is best drawn whole. Those made off the main thread are taken in at the first look of a frame, and kept
+    /// pixels are copied from the frame after they were kept, so that every drawing of one frame finds the same.
     /// </summary>
     public static int Rasterised
     {
