@@ -15,6 +15,31 @@ public sealed class TableLookTests
     }
 
     [Fact]
+    public void A_resting_rack_copied_from_its_kept_pixels_looks_as_its_balls_drawn_by_their_shader()
+    {
+        using var game = HeadlessGame.Bare();
+        var practice = new PracticeTable(game);
+        game.Wait(2);
+        using SKSurface first = game.Draw();
+        int counted = RasterCache.Rasterised;
+        game.Step();
+        game.Draw().Dispose();
+        game.Step();
+        using SKSurface copied = game.Draw();
+
+        Assert.True(RasterCache.Rasterised >= counted + practice.Balls.Length);
+        using SKImage one = first.Snapshot(), other = copied.Snapshot();
+        using SKPixmap a = one.PeekPixels(), b = other.PeekPixels();
+        ReadOnlySpan<byte> before = a.GetPixelSpan(), after = b.GetPixelSpan();
+        int most = 0;
+        for (int i = 0; i < before.Length; i++)
+            most = Math.Max(most, Math.Abs(before[i] - after[i]));
+
+        // A copy blends in another order, a level or two apart at most.
+        Assert.InRange(most, 0, 2);
+    }
+
+    [Fact]
     public void The_skin_is_open_exactly_where_the_pockets_are()
     {
         using var game = HeadlessGame.Bare();

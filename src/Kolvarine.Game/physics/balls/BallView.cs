@@ -58,16 +58,16 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         // The shader costs the processor dearly, and most balls stand still most of the time.
         var seen = new Look(painter.Canvas.TotalMatrix, body.DrawnRotation, sunk, painter.Tint);
         if (Time.FrameCount != drawnFrame)
-            (resting, drawn, drawnFrame) = (seen == drawn, seen, Time.FrameCount);
+            (resting, drawn, drawnFrame) = (seen.Shows(drawn), seen, Time.FrameCount);
 
-        if (!resting || seen != drawn || painter.Canvas.Context is not null)
+        if (!resting || !seen.Shows(drawn) || painter.Canvas.Context is not null)
         {
             painter.Canvas.DrawRect(area, paint);
             return;
         }
 
         SKRectI pixels = SKRectI.Inflate(SKRectI.Ceiling(seen.Matrix.MapRect(area), outwards: true), 1, 1);
-        if (kept is null || keptLook != seen)
+        if (kept is null || !seen.Shows(keptLook))
         {
             // Copied from the next frame on, so that every drawing of this one draws the same.
             kept?.Dispose();
@@ -95,5 +95,13 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         copy.Dispose();
     }
 
-    readonly record struct Look(SKMatrix Matrix, Quaternion Rotation, float Sunk, Color Tint);
+    readonly record struct Look(SKMatrix Matrix, Quaternion Rotation, float Sunk, Color Tint)
+    {
+        /// <summary>A resting ball's turn, worked out afresh each frame, differs in its last digits.</summary>
+        const float SameTurn = 1 - 1e-6f;
+
+        /// <summary>Whether it shows what another look shows, to the pixel.</summary>
+        public bool Shows(Look other) =>
+            Matrix.Equals(other.Matrix) && Sunk == other.Sunk && Tint == other.Tint && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) >= SameTurn;
+    }
 }
