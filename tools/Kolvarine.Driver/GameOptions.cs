@@ -22,4 +22,7 @@ public sealed record GameOptions
     public bool KeepLog { get; init; }
 
     public bool PrintLog { get; init; }
+
+    /// <summary>Lets the game go on after an exception in a callback, as the window does, in place of failing the run.</summary>
+    public bool GoesOnAfterExceptions { get; init; }
 }

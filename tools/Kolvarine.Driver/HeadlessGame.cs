@@ -47,6 +47,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<string> SoundsPlayed { get; } = [];
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts the game as a player does.</summary>
     public static HeadlessGame Launch(GameOptions? options = null) => new(options ?? new(), launches: true);
 
@@ -67,6 +70,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Advance(frameTime);
             Runtime.Frame();
             ThrowIfFaulted();
+            Stepped?.Invoke();
         }
     }
 
@@ -121,6 +125,9 @@ public sealed partial class HeadlessGame : IDisposable
             return;
 
         faults.Clear();
+        if (options.GoesOnAfterExceptions)
+            return;
+
         throw new DriveException($"The game threw in frame {Time.FrameCount}: {first}", first);
     }
 

@@ -1,0 +1,16 @@
+namespace Kolvarine.Driver;
+
+partial class Faults
+{
+    void RunCommits()
+    {
+    }
+
+    void RunFiles()
+    {
+    }
+
+    void RunClocks()
+    {
+    }
+}
