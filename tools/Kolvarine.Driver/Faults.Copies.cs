@@ -9,8 +9,6 @@ partial class Faults
 
     void RunCopies()
     {
-        // The shop's tables are read while a game runs.
-        static CurrencyPack Pack() => ShopStock.Load().CoinPacks[0];
 
         Copies("coin pack", "Confirm",
             open: game => game.ShowPop("ShopPop", new() { ["type"] = 0 }),
@@ -119,7 +117,7 @@ partial class Faults
             after = Ledger.Read();
             Judge(trial, "once closed", due(before, after), after);
             if (!HasWayOn(game))
-                trial.Dead.Add($"nothing to tap after the result, on {string.Join(", ", game.Pops.DefaultIfEmpty(game.Window ?? game.Scene))}");
+                trial.Dead.Add($"nothing to tap after the result, on {Where(game)}");
         });
 
         if (before is null)
@@ -158,8 +156,7 @@ partial class Faults
         }
 
         game.Wait(2);
-        for (int tries = 0; tries < 3 && game.Pops.Length > 0; tries++)
-            LeaveTopPop(game);
+        ClearPops(game);
 
         return game;
     }

@@ -150,7 +150,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
 
     static void TapWhenReady(HeadlessGame game, string control)
     {
-        game.Until(() => game.CanTap(control), $"'{control}' to be tappable", WayOnSeconds);
+        game.Until(() => game.CanTap(control), $"'{control}' to be tappable, on {Where(game)}", WayOnSeconds);
         game.Tap(control);
         game.Wait(0.5f);
     }
@@ -158,7 +158,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     /// <summary>Waits for a purchase's result and closes it as a player does, with the first way out it offers.</summary>
     static void CloseResult(HeadlessGame game, string pop = "CongratulationPop")
     {
-        game.Until(() => game.Pops.Contains(pop), $"the {pop}", WayOnSeconds);
+        game.Until(() => game.Pops.Contains(pop), $"the {pop}, on {Where(game)}", WayOnSeconds);
         game.Wait(1);
         LeaveTopPop(game);
     }
@@ -166,11 +166,19 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     /// <summary>Closes the pop on top by a tap; false when it offers no way out.</summary>
     static bool LeaveTopPop(HeadlessGame game)
     {
+        // A system dialog, such as the request for a rating, stands above every pop; its first choice turns it down.
+        if (SceneManager.Find<SheetDialogs>()?.Current is { Choices: [SheetChoice first, ..] })
+        {
+            game.Tap(first.Text);
+            game.Wait(0.5f);
+            return true;
+        }
+
         if (game.Pops is not [.., string top])
             return true;
 
         foreach (string way in (string[])[$"{top}/close", $"{top}/Close", $"{top}/back", $"{top}/Collect", $"{top}/Claim", $"{top}/OK",
-                     $"{top}/Continue", "OK", "Close"])
+                     $"{top}/Continue", "OK", "close", "Close"])
         {
             if (!game.CanTap(way))
                 continue;
@@ -184,6 +192,16 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
         game.Tap(new Vector2(40, 40));
         game.Wait(1);
         return !game.Pops.Contains(top);
+    }
+
+    static string Where(HeadlessGame game) => string.Join(", ", game.Pops.DefaultIfEmpty(game.Window ?? game.Scene));
+
+    /// <summary>Closes every pop, also one that comes up a moment after the screen.</summary>
+    static void ClearPops(HeadlessGame game)
+    {
+        game.Wait(1.5f);
+        for (int tries = 0; tries < 6 && (game.Pops.Length > 0 || SceneManager.Find<SheetDialogs>()?.Current is not null); tries++)
+            LeaveTopPop(game);
     }
 
     /// <summary>Whether the player can go on from the screen: something to tap, and no overlay that never lifts.</summary>

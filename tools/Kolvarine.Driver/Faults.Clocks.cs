@@ -1,0 +1,8 @@
+namespace Kolvarine.Driver;
+
+partial class Faults
+{
+    void RunClocks()
+    {
+    }
+}
