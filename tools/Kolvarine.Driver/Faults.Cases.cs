@@ -5,6 +5,9 @@ partial class Faults
 {
     void Case(string name, Action<Trial> body)
     {
+        if (!Only(name))
+            return;
+
         var trial = new Trial();
         Log.Written += trial.Hear;
         try

@@ -95,6 +95,9 @@ partial class Faults
     void Copies(string product, string? paidChoice, Action<HeadlessGame> open, Action<HeadlessGame> buy,
         Func<Ledger, Ledger, Ledger> due, Func<bool>? record = null)
     {
+        if (!Only($"{product}: uncut"))
+            return;
+
         string folder = NewFolder(Seasoned());
         List<Snapshot> snapshots = [];
         Ledger? before = null, after = null;

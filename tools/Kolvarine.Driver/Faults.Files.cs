@@ -178,6 +178,14 @@ partial class Faults
             if (game.CanTap("Confirm"))
                 game.Tap("Confirm");
 
+            // A paid purchase ends in its congratulation; anything else leaves the player waiting for nothing.
+            bool congratulated = false;
+            for (float deadline = Time.Real + WayOnSeconds; paid && !congratulated && Time.Real < deadline; game.Step())
+                congratulated = game.Pops.Contains("CongratulationPop");
+
+            if (paid && !congratulated)
+                trial.Dead.Add($"the purchase was paid but its result never showed, on {Where(game)}");
+
             game.Wait(1);
             if (!HasWayOn(game))
                 trial.Dead.Add($"no way on after a purchase, on {Where(game)}");

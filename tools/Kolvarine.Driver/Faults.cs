@@ -19,6 +19,9 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     string? seasoned;
     string? withoutAds;
 
+    /// <summary>Which cases to run, by their names; all of them when not set.</summary>
+    public Func<string, bool> Only { get; init; } = _ => true;
+
     public int Cases { get; private set; }
 
     public int Lost { get; private set; }
@@ -178,7 +181,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
             return true;
 
         foreach (string way in (string[])[$"{top}/close", $"{top}/Close", $"{top}/back", $"{top}/Collect", $"{top}/Claim", $"{top}/OK",
-                     $"{top}/Continue", "OK", "close", "Close"])
+                     $"{top}/Continue", $"{top}/Let's go", "OK", "close", "Close"])
         {
             if (!game.CanTap(way))
                 continue;
@@ -209,7 +212,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     {
         for (float deadline = Time.Real + WayOnSeconds; Time.Real < deadline; game.Step())
         {
-            if (!game.Sees("Please Wait..") && ScreenReader.Tappable().Any())
+            if (!game.Texts.Any(text => text.StartsWith("Please Wait", StringComparison.Ordinal)) && ScreenReader.Tappable().Any())
                 return true;
         }
 
