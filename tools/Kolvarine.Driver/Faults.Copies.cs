@@ -170,16 +170,14 @@ partial class Faults
         readonly HeadlessGame game;
         readonly string root;
         readonly string prefix;
-        readonly IDialogs dialogs;
+        readonly PriceWatch? price;
         string last = "";
         int frame;
 
         public Recorder(HeadlessGame game, string root, string prefix, string? paidChoice)
         {
             (this.game, this.root, this.prefix) = (game, root, prefix);
-            dialogs = Host.Dialogs;
-            if (paidChoice is not null)
-                Host.Provide<IDialogs>(new WatchedDialogs(dialogs, paidChoice, () => Paid = true));
+            price = paidChoice is null ? null : new PriceWatch(paidChoice);
 
             StorageFaults.Committed += OnCommitted;
             game.Stepped += OnStepped;
@@ -187,13 +185,13 @@ partial class Faults
 
         public List<Snapshot> Snapshots { get; } = [];
 
-        public bool Paid { get; private set; }
+        public bool Paid => price?.Paid == true;
 
         public void Dispose()
         {
             game.Stepped -= OnStepped;
             StorageFaults.Committed -= OnCommitted;
-            Host.Provide(dialogs);
+            price?.Dispose();
         }
 
         void OnStepped()
@@ -228,7 +226,32 @@ partial class Faults
             select $"{file.Name}:{file.Length}:{file.LastWriteTimeUtc.Ticks}");
     }
 
-    /// <summary>The game's dialogs, telling when the choice that takes the price is made, just before it is carried out.</summary>
+    /// <summary>Whether the price has been taken: the choice that takes it was made, and the store did not turn the purchase down.</summary>
+    sealed class PriceWatch : IDisposable
+    {
+        readonly IDialogs dialogs = Host.Dialogs;
+        bool chosen;
+        bool refused;
+
+        /// <param name="choice">The store's or the ad's choice that takes the price.</param>
+        public PriceWatch(string choice)
+        {
+            Host.Provide<IDialogs>(new WatchedDialogs(dialogs, choice, () => (chosen, refused) = (true, false)));
+            ZNTAInAppPurchasing.PurchaseFailed += OnFailed;
+        }
+
+        public bool Paid => chosen && !refused;
+
+        public void Dispose()
+        {
+            ZNTAInAppPurchasing.PurchaseFailed -= OnFailed;
+            Host.Provide(dialogs);
+        }
+
+        void OnFailed(StoreProduct? product, string reason) => refused |= chosen;
+    }
+
+    /// <summary>The game's dialogs, telling when a choice is made, just before it is carried out.</summary>
     sealed class WatchedDialogs(IDialogs inner, string choice, Action chosen) : IDialogs
     {
         public void Show(Sheet sheet) => inner.Show(sheet with

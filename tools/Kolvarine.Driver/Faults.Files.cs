@@ -6,7 +6,8 @@ namespace Kolvarine.Driver;
 partial class Faults
 {
     /// <summary>The texts with which the game tells that the server turned the player or the device away.</summary>
-    static readonly string[] refusals = ["cannot be reached", "Check your connection", "does not belong"];
+    static readonly string[] refusals =
+        ["cannot be reached", "Check your connection", "does not belong", "not recognised", "does not know this device"];
 
     Ledger? withoutAdsLedger;
 
@@ -148,12 +149,19 @@ partial class Faults
     /// <summary>Opens the league, which needs the server to know the player on this device.</summary>
     static void AskLeague(HeadlessGame game, Trial trial)
     {
+        game.Wait(1);
+        CheckNotRefused(game, trial, "at the start");
+        ClearPops(game);
         TapWhenReady(game, "League");
         game.Wait(3);
-        if (game.Texts.FirstOrDefault(text => refusals.Any(refusal => text.Contains(refusal, StringComparison.OrdinalIgnoreCase))) is { } told)
-            trial.Lost.Add($"the server turned the player away: \"{told}\"");
-
+        CheckNotRefused(game, trial, "in the league");
         ClearPops(game);
+    }
+
+    static void CheckNotRefused(HeadlessGame game, Trial trial, string when)
+    {
+        if (game.Texts.FirstOrDefault(text => refusals.Any(refusal => text.Contains(refusal, StringComparison.OrdinalIgnoreCase))) is { } told)
+            trial.Lost.Add($"{when}: the server turned the player away: \"{told}\"");
     }
 
     static Ledger Paid(Ledger before, bool paid) =>
@@ -162,42 +170,31 @@ partial class Faults
     /// <summary>Buys the first coin pack by taps; true when the store took the price.</summary>
     static bool BuyPack(HeadlessGame game, Trial trial)
     {
-        bool paid = false;
-        IDialogs dialogs = Host.Dialogs;
-        Host.Provide<IDialogs>(new WatchedDialogs(dialogs, "Confirm", () => paid = true));
-        try
+        ClearPops(game);
+        using var price = new PriceWatch("Confirm");
+        game.ShowPop("ShopPop", new() { ["type"] = 0 });
+        TapWhenReady(game, $"${Pack().price}");
+        for (float deadline = Time.Real + 3; Time.Real < deadline && !game.CanTap("Confirm"); game.Step())
         {
-            ClearPops(game);
-
-            game.ShowPop("ShopPop", new() { ["type"] = 0 });
-            TapWhenReady(game, $"${Pack().price}");
-            for (float deadline = Time.Real + 3; Time.Real < deadline && !game.CanTap("Confirm"); game.Step())
-            {
-            }
-
-            if (game.CanTap("Confirm"))
-                game.Tap("Confirm");
-
-            // A paid purchase ends in its congratulation; anything else leaves the player waiting for nothing.
-            bool congratulated = false;
-            for (float deadline = Time.Real + WayOnSeconds; paid && !congratulated && Time.Real < deadline; game.Step())
-                congratulated = game.Pops.Contains("CongratulationPop");
-
-            if (paid && !congratulated)
-                trial.Dead.Add($"the purchase was paid but its result never showed, on {Where(game)}");
-
-            game.Wait(1);
-            if (!HasWayOn(game))
-                trial.Dead.Add($"no way on after a purchase, on {Where(game)}");
-
-            ClearPops(game);
-
-            return paid;
         }
-        finally
-        {
-            Host.Provide(dialogs);
-        }
+
+        if (game.CanTap("Confirm"))
+            game.Tap("Confirm");
+
+        // A paid purchase ends in its congratulation; anything else leaves the player waiting for nothing.
+        bool congratulated = false;
+        for (float deadline = Time.Real + WayOnSeconds; price.Paid && !congratulated && Time.Real < deadline; game.Step())
+            congratulated = game.Pops.Contains("CongratulationPop");
+
+        if (price.Paid && !congratulated)
+            trial.Dead.Add($"the purchase was paid but its result never showed, on {Where(game)}");
+
+        game.Wait(1);
+        if (!HasWayOn(game))
+            trial.Dead.Add($"no way on after a purchase, on {Where(game)}");
+
+        ClearPops(game);
+        return price.Paid;
     }
 
     /// <summary>Starts the game twice on the folder, since some records are rebuilt at one start and read at the next.</summary>

@@ -14,7 +14,10 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     /// <summary>Longer than any wait that the game itself puts up, such as the purchase overlay's time-out.</summary>
     const float WayOnSeconds = 30;
 
-    readonly string root = Directory.CreateTempSubdirectory("kolvarine-faults-").FullName;
+    readonly string root = options.DataFolder ?? Directory.CreateTempSubdirectory("kolvarine-faults-").FullName;
+
+    /// <summary>Where a device that has lost its id draws a new one: a different one each time, as a real device does.</summary>
+    readonly Random ids = new(options.Seed);
     int folders;
     string? seasoned;
     string? withoutAds;
@@ -59,7 +62,8 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     public void Dispose()
     {
         StorageFaults.Clear();
-        Directory.Delete(root, recursive: true);
+        if (options.DataFolder is null)
+            Directory.Delete(root, recursive: true);
     }
 
     GameOptions On(string folder, int salt = 0) => options with
@@ -68,6 +72,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
         Seed = options.Seed + 7907 * salt,
         KeepLog = true,
         GoesOnAfterExceptions = true,
+        Device = new HeadlessDevice { Platform = options.Device.Platform, NewId = () => $"{ids.NextInt64():x16}{ids.NextInt64():x16}" },
     };
 
     /// <summary>A fresh folder for one case, holding a copy of the given one if any.</summary>
