@@ -104,41 +104,54 @@ partial class Faults
         bool? recordBefore = null;
         Case($"{product}: uncut", trial =>
         {
-            using HeadlessGame game = Start(folder);
-            open(game);
-            before = Ledger.Read();
-            recordBefore = record?.Invoke();
-            using (var recorder = new Recorder(game, root, $"{product.Replace(' ', '-')}-", paidChoice))
+            using (HeadlessGame game = Start(folder))
             {
-                buy(game);
-                game.Wait(1);
-                snapshots = recorder.Snapshots;
-                if (paidChoice is not null && !recorder.Paid)
-                    trial.Dead.Add($"the purchase never reached '{paidChoice}'");
+                open(game);
+                before = Ledger.Read();
+                recordBefore = record?.Invoke();
+                using (var recorder = new Recorder(game, root, $"{product.Replace(' ', '-')}-", paidChoice))
+                {
+                    buy(game);
+                    game.Wait(1);
+                    snapshots = recorder.Snapshots;
+                    if (paidChoice is not null && !recorder.Paid)
+                        trial.Dead.Add($"the purchase never reached '{paidChoice}'");
+                }
+
+                after = Ledger.Read();
+                Judge(trial, "once closed", due(before, after), after);
+                if (!HasWayOn(game))
+                    trial.Dead.Add($"nothing to tap after the result, on {Where(game)}");
             }
 
-            after = Ledger.Read();
-            Judge(trial, "once closed", due(before, after), after);
-            if (!HasWayOn(game))
-                trial.Dead.Add($"nothing to tap after the result, on {Where(game)}");
+            JudgeRestarts(trial, folder, due(before, after));
         });
 
         if (before is null)
             return;
 
+        report.WriteLine($"{product}: {snapshots.Count} copies from the tap on Buy to the closed result");
         foreach (Snapshot snapshot in snapshots)
         {
             Case($"{product}: copy {snapshot.Instant}", trial =>
             {
-                using HeadlessGame? game = StartCopy(trial, snapshot.Folder);
-                if (game is null)
-                    return;
+                Ledger owed;
+                using (HeadlessGame? game = StartCopy(trial, snapshot.Folder))
+                {
+                    if (game is null)
+                        return;
 
-                Ledger found = Ledger.Read();
-                Ledger owed = paidChoice is null ? due(before, found) : snapshot.Paid ? due(before, after!) : before;
-                Judge(trial, "restarted", owed, found);
-                if (record is not null && record() != (recordBefore!.Value || found != before))
-                    (found == before ? trial.Lost : trial.Doubled).Add("the reward's record and its goods were kept apart");
+                    Ledger found = Ledger.Read();
+                    owed = paidChoice is null ? due(before, found) : snapshot.Paid ? due(before, after!) : before;
+                    Judge(trial, "restarted", owed, found);
+                    if (record is not null && record() != (recordBefore!.Value || found != before))
+                        (found == before ? trial.Lost : trial.Doubled).Add("the reward's record and its goods were kept apart");
+                }
+
+                // What was delivered again at the first start must not be delivered once more at the next.
+                using HeadlessGame? again = StartCopy(trial, snapshot.Folder);
+                if (again is not null)
+                    Judge(trial, "restarted twice", owed, Ledger.Read());
             });
             Directory.Delete(snapshot.Folder, recursive: true);
         }
