@@ -127,7 +127,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
         using (HeadlessGame game = Start(folder))
         {
             game.ShowPop("IapBuyPop", new() { ["iap_id"] = ProductIds.RemoveAdsFavor });
-            TapWhenReady(game, "IapBuyPop/$4.99");
+            TapWhenReady(game, $"IapBuyPop/${NoAdOffer.Bundle.Price}");
             TapWhenReady(game, "Confirm");
             CloseResult(game);
             if (!ZNTAADManager.Instance.AdRemoved)
