@@ -14,6 +14,8 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     /// <summary>Longer than any wait that the game itself puts up, such as the purchase overlay's time-out.</summary>
     const float WayOnSeconds = 30;
 
+    const string NoticeClose = "SaveFailedNotice/close";
+
     readonly string root = options.DataFolder ?? Directory.CreateTempSubdirectory("kolvarine-faults-").FullName;
 
     /// <summary>Where a device that has lost its id draws a new one: a different one each time, as a real device does.</summary>
@@ -158,7 +160,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
 
     static void TapWhenReady(HeadlessGame game, string control)
     {
-        game.Until(() => game.CanTap(control), $"'{control}' to be tappable, on {Where(game)}", WayOnSeconds);
+        game.Until(() => game.CanTap(control) || (CloseNotice(game) && game.CanTap(control)), $"'{control}' to be tappable, on {Where(game)}", WayOnSeconds);
         game.Tap(control);
         game.Wait(0.5f);
     }
@@ -171,9 +173,24 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
         LeaveTopPop(game);
     }
 
+    /// <summary>Closes the notice that progress can't be saved, as a player does who wants to go on meanwhile.</summary>
+    /// <returns>Whether it was closed.</returns>
+    static bool CloseNotice(HeadlessGame game)
+    {
+        if (SceneManager.Find<SaveFailedNotice>() is not { IsShown: true } || !game.CanTap(NoticeClose))
+            return false;
+
+        game.Tap(NoticeClose);
+        game.Wait(0.5f);
+        return true;
+    }
+
     /// <summary>Closes the pop on top by a tap; false when it offers no way out.</summary>
     static bool LeaveTopPop(HeadlessGame game)
     {
+        if (CloseNotice(game))
+            return true;
+
         // A system dialog, such as the request for a rating, stands above every pop; its first choice turns it down.
         if (SceneManager.Find<SheetDialogs>()?.Current is { Choices: [SheetChoice first, ..] })
         {
@@ -208,7 +225,8 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     static void ClearPops(HeadlessGame game)
     {
         game.Wait(1.5f);
-        for (int tries = 0; tries < 6 && (game.Pops.Length > 0 || SceneManager.Find<SheetDialogs>()?.Current is not null); tries++)
+        for (int tries = 0; tries < 6 && (game.Pops.Length > 0 || SceneManager.Find<SheetDialogs>()?.Current is not null
+            || SceneManager.Find<SaveFailedNotice>() is { IsShown: true }); tries++)
             LeaveTopPop(game);
     }
 
