@@ -82,7 +82,12 @@ partial class Faults
             Relaunch(game, 0);
             int paid = 0;
             foreach (double move in (double[])[Week, -Week, Week])
+            {
                 paid += Relaunch(game, move, "LeagueFinishPop") ? 1 : 0;
+
+                // Claims what the pop pays.
+                ClearPops(game);
+            }
 
             if (paid != 1)
                 (paid < 1 ? trial.Lost : trial.Doubled).Add($"the league's end was paid {paid} times where once was due");
