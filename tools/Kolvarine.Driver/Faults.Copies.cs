@@ -9,7 +9,6 @@ partial class Faults
 
     void RunCopies()
     {
-
         Copies("coin pack", "Confirm",
             open: game => game.ShowPop("ShopPop", new() { ["type"] = 0 }),
             buy: game =>
