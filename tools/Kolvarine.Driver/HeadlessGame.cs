@@ -87,6 +87,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+        StorageFaults.Clear();
         Runtime.Faulted -= faults.Add;
         Sounds.Played -= SoundsPlayed.Add;
         Log.Written -= OnLog;

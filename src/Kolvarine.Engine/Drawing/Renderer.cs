@@ -20,10 +20,11 @@ public static class Renderer
             canvas.Scale(pixelWidth / Screen.CanvasSize.X, pixelHeight / Screen.CanvasSize.Y);
             painter.Canvas = canvas;
             DrawLayers(pixelHeight / Screen.CanvasSize.Y);
+            Runtime.RanThrough(painter, 0);
         }
         catch (Exception exception)
         {
-            Runtime.Report(exception);
+            Runtime.ReportRepeated(painter, 0, exception);
         }
         finally
         {

@@ -42,8 +42,12 @@ public sealed class Database : IDisposable
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>A statement other than a SELECT may write, as DELETE ... RETURNING does.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
     {
+        if (opened && !sql.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase))
+            StorageFaults.CheckWrite(path);
+
         using SqliteCommand command = Prepare(sql, values);
         using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kolvarine.Services;
 
 /// <summary>The weekly league. A player's week is settled when the server next hears of them, once however many weeks went by.</summary>
@@ -61,13 +63,50 @@ sealed class Leagues(Database records)
     {
         long now = Time.UtcNow.ToUnixTimeSeconds();
         Standing standing = records
-            .Query("SELECT standing FROM standings WHERE uid = $0", row => Json.Read<Standing>(row.GetString(0)), uid)
+            .Query("SELECT standing FROM standings WHERE uid = $0", row => Readable(row.GetString(0)), uid)
             .SingleOrDefault() ?? new Standing(now, LowestLeague, Score: 0, Level: 0, new Result("", 0, 0, 0));
 
         if (now >= LeagueWeek.At(standing.Seen).End)
             standing = Settle(uid, standing);
 
         return standing with { Seen = Math.Max(standing.Seen, now) };
+    }
+
+    /// <summary>A damaged standing starts anew, and its numbers are brought into range, as the game does with its own records.</summary>
+    static Standing? Readable(string text)
+    {
+        Standing? standing;
+        try
+        {
+            standing = Json.Read<Standing>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"a league standing is unreadable and starts anew: {error.Message}");
+            return null;
+        }
+
+        if (standing is null)
+            return null;
+
+        Result previous = standing.Previous ?? new Result("", 0, 0, 0);
+        Standing inRange = standing with
+        {
+            League = Math.Clamp(standing.League, LowestLeague, HighestLeague),
+            Score = Math.Max(standing.Score, 0),
+            Level = Math.Max(standing.Level, 0),
+            Previous = previous with
+            {
+                Season = previous.Season ?? "",
+                League = Math.Clamp(previous.League, 0, HighestLeague),
+                Rank = Math.Max(previous.Rank, 0),
+                Score = Math.Max(previous.Score, 0),
+            },
+        };
+        if (inRange != standing)
+            Log.Error("a league standing held numbers out of range, read within it");
+
+        return inRange;
     }
 
     void Store(string uid, Standing standing) =>

@@ -1,3 +1,4 @@
+using Kolvarine.Services;
 using Kolvarine.Game.Tests.Online;
 
 namespace Kolvarine.Game.Tests.Services;
@@ -58,6 +59,30 @@ public sealed class LeagueServerTests : OnlineTest
 
         Assert.Equal((before.currSeason, before.prevSeason, 2), (after.currSeason, after.prevSeason, after.currLeagueLevel));
         Assert.Equal(before.members.Select(member => member.score), after.members.Select(member => member.score));
+    }
+
+    [Theory]
+    [InlineData("""{"Seen":1772452800,"League":99,"Score":-5,"Level":-2,"Previous":{"Season":"","League":0,"Rank":-1,"Score":-3}}""", 6)]
+    [InlineData("""{"Seen":1772452800,"League":-4,"Score":-5,"Level":-2,"Previous":null}""", 1)]
+    [InlineData("{broken", 1)]
+    public void A_standing_damaged_in_the_servers_file_is_read_in_range(string standing, int league)
+    {
+        League();
+        using (var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, LocalServices.ServerFileName)};Pooling=false"))
+        {
+            records.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+            command.CommandText = "UPDATE standings SET standing = $0";
+            command.Parameters.AddWithValue("$0", standing);
+            command.ExecuteNonQuery();
+        }
+
+        LeagueInfo info = League();
+
+        Assert.Equal(league, info.currLeagueLevel);
+        Assert.All(info.members, member => Assert.True(member.score >= 0 && member.level >= 0));
+        Assert.True(info.prevRank >= 0 && info.prevScore >= 0);
+        Assert.Equal(5, AddScore(5));
     }
 
     int AddScore(int score) => Succeed<int>(done => WebDataController.UpdateLeagueScore(score, done));

@@ -11,6 +11,7 @@ public sealed partial class AccountLoading : View
     const string apple_id_error_head = "apple id login error:\n";
     const string download_data_error_head = "download player data error:\n";
 
+
     /// <summary>Counted down to 0 inclusive, so a step can be retried five times.</summary>
     const int Retries = 4;
     const int Unlimited = -1;
@@ -109,11 +110,20 @@ public sealed partial class AccountLoading : View
     {
         if (result.isSucceed)
             succeeded();
+        else if (DeviceRefusal.IsRefusal(result.message))
+            RefusedDevice(result.message);
         else if (retries is { } count)
             showPop(step, count, ErrorHead(step) + result.message);
         else
             GiveUp(step == Step.Download ? result.message : ErrorHead(step) + result.message);
     };
+
+    /// <summary>Trying again would be refused again, so the choices show at once, with what happened.</summary>
+    void RefusedDevice(string reason)
+    {
+        Host.Dialogs.Alert(DeviceRefusal.Title, $"{DeviceRefusal.WhatHappened} Sign in again with the account that holds it, or enter as a guest.");
+        GiveUp(reason);
+    }
 
     void EnterAsGuest() => Enter("guest");
 

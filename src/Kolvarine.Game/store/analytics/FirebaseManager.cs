@@ -3,6 +3,8 @@ namespace Kolvarine.Game.Store;
 /// <summary>Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.</summary>
 public static class FirebaseManager
 {
+    const string ServiceName = "The analytics service";
+
     static readonly List<Action<bool>> initializedMethods = [];
     static readonly List<FireBaseEvent> eventCache = [];
     static readonly List<AttrEvent> attrCache = [];
@@ -24,7 +26,7 @@ public static class FirebaseManager
         hasinitialized = true;
 
         // The answer comes on any thread, and the waiting callers touch the preferences.
-        Service.CheckDependencies(status => Runtime.Post(() => OnChecked(status)));
+        AnalyticsGuard.Run(ServiceName, () => Service.CheckDependencies(status => Runtime.Post(() => OnChecked(status))));
     }
 
     /// <summary>Calls back with whether the service is available, at once when that is already known.</summary>
@@ -54,7 +56,7 @@ public static class FirebaseManager
     public static void SetUserProperty(string name, string property)
     {
         if (TakesEvents)
-            Service.SetUserProperty(name, property);
+            SendProperty(name, property);
         else
             attrCache.Add(new AttrEvent(name, property));
     }
@@ -68,23 +70,17 @@ public static class FirebaseManager
         if (!TakesEvents)
             return;
 
-        attrCache.ForEach(attr => Service.SetUserProperty(attr.eventId, attr.value));
+        attrCache.ForEach(attr => SendProperty(attr.eventId, attr.value));
         attrCache.Clear();
         eventCache.ForEach(Send);
         eventCache.Clear();
     }
 
-    static void Send(FireBaseEvent sent)
-    {
-        try
-        {
-            Service.LogEvent(sent.eventId, [.. (sent.attributes ?? []).Select(ToParameter)]);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"The event {sent.eventId} was dropped: {error.Message}");
-        }
-    }
+    static void Send(FireBaseEvent sent) =>
+        AnalyticsGuard.Run(ServiceName, () => Service.LogEvent(sent.eventId, [.. (sent.attributes ?? []).Select(ToParameter)]));
+
+    static void SendProperty(string name, string value) =>
+        AnalyticsGuard.Run(ServiceName, () => Service.SetUserProperty(name, value));
 
     static KeyValuePair<string, object> ToParameter(KeyValuePair<string, object> attribute) => new(attribute.Key, attribute.Value switch
     {
