@@ -1,5 +1,5 @@
-using Kolvarine.Services;
 using Kolvarine.Game.Tests.Online;
+using Kolvarine.Services;
 
 namespace Kolvarine.Game.Tests.Services;
 
