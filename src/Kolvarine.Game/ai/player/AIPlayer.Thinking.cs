@@ -2,8 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kolvarine.Game.AI;
 
-// The searches are run a piece at a time over the frames of the pauses that the computer takes anyway, so that no frame
-// thinks for long. They come to the same shots as when they are run at once, and the plan's steps keep their times.
+// The searches are run a piece at a time over the frames of the pauses that the computer takes anyway, and after a potted
+// cue ball over those of the wait for its turn, so that no frame thinks for long. They come to the same shots as when they
+// are run at once, and the plan's steps keep their times.
 partial class AIPlayer
 {
     /// <summary>
@@ -12,7 +13,7 @@ partial class AIPlayer
     /// </summary>
     const float LatestPlan = 0.4f;
 
-    /// <summary>What the searches may do in a frame, in the units of <see cref="PathFinder.Work"/>: a millisecond or two.</summary>
+    /// <summary>What the searches may do in a frame, in the units of <see cref="PathFinder.Work"/>: about a millisecond.</summary>
     internal static long WorkAFrame { get; set; } = 3000;
 
     /// <summary>The plan of this turn while its searches are under way.</summary>
