@@ -37,6 +37,7 @@ public sealed class LeagueServerTests : OnlineTest
             Game.Skip(7 * Day);
             LeagueInfo won = League();
             Assert.Equal((season, league, 1, 1_000_000), (won.prevSeason, won.prevLeagueLevel, won.prevRank, won.prevScore));
+            Pay(won);
         }
 
         string missed = League().currSeason;
@@ -83,6 +84,35 @@ public sealed class LeagueServerTests : OnlineTest
         Assert.All(info.members, member => Assert.True(member.score >= 0 && member.level >= 0));
         Assert.True(info.prevRank >= 0 && info.prevScore >= 0);
         Assert.Equal(5, AddScore(5));
+    }
+
+    [Fact]
+    public void A_week_that_the_game_has_not_shown_paid_is_told_until_it_is_even_after_later_weeks()
+    {
+        AddScore(1_000_000);
+        string first = League().currSeason;
+        Game.Skip(7 * Day);
+        Assert.Equal(first, League().prevSeason);
+
+        // The game is stopped before it pays, and comes back a week later.
+        AddScore(200);
+        string second = League().currSeason;
+        Game.Skip(7 * Day);
+        LeagueInfo owed = League();
+        Assert.Equal((first, 1, 1, 1_000_000), (owed.prevSeason, owed.prevLeagueLevel, owed.prevRank, owed.prevScore));
+
+        Pay(owed);
+        LeagueInfo next = League();
+        Assert.Equal((second, 2, 200), (next.prevSeason, next.prevLeagueLevel, next.prevScore));
+        Pay(next);
+        Assert.Equal(second, League().prevSeason);
+    }
+
+    /// <summary>What the game does with a finished week: it records and pays it, then uploads the profile.</summary>
+    void Pay(LeagueInfo league)
+    {
+        ApplicationModel.AddLeaguePrevSeason(league.prevSeason, league.prevLeagueLevel, league.prevRank, league.prevScore);
+        Succeed<PlayerSavedData>(done => WebDataController.UploadData(done));
     }
 
     int AddScore(int score) => Succeed<int>(done => WebDataController.UpdateLeagueScore(score, done));
