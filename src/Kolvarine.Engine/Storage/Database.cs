@@ -22,15 +22,23 @@ public sealed class Database : IDisposable
     public bool WasSetAside { get; private set; }
 
     /// <summary>Opens or creates the file. A damaged one is set aside under a new name and an empty one takes its place.</summary>
+    /// <exception cref="StartupException">The file can be neither opened nor made, as when a folder stands in its place.</exception>
     public static Database Open(string path, string schema)
     {
-        if (TryOpen(path, schema) is { } database)
-            return database;
+        try
+        {
+            if (TryOpen(path, schema) is { } database)
+                return database;
 
-        SetAside(path);
-        database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
-        database.WasSetAside = true;
-        return database;
+            SetAside(path);
+            database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+            database.WasSetAside = true;
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data file {path} cannot be opened: {error.Message}", error);
+        }
     }
 
     public int Execute(string sql, params object?[] values)

@@ -90,6 +90,11 @@ public static class Prefs
             foreach ((string key, object value) in database.Query("SELECT key, value FROM prefs", row => (row.GetString(0), row.GetValue(1))))
                 values[key] = value;
         }
+        catch (StartupException)
+        {
+            Close();
+            throw;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException or NotSupportedException)
         {
             Close();

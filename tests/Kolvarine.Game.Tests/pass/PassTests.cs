@@ -234,7 +234,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_pass_level_and_rank_beyond_the_table_load_clamped_and_the_home_screen_is_drawn_whole()
+    public void A_pass_level_and_rank_beyond_the_table_load_clamped_the_home_screen_is_drawn_whole_and_points_never_wrap()
     {
         Saved.passVIPLevel = 99;
         Saved.rank = 99;
@@ -246,5 +246,9 @@ public sealed class PassTests : ScreensTest
         Assert.Equal(PoolPassState.InPass, Pass.State);
         Assert.Equal((2, Pass.StaticData.MaxRank), (Pass.GetPassVIPLevel(), Saved.rank));
         Assert.True(Game.CanTap("Pass"));
+
+        ApplicationModel.FreshPoolPassRankAndPoint(3, int.MaxValue - 5);
+        Assert.True(Pass.AddPoolPassPoint(10));
+        Assert.Equal(int.MaxValue, Saved.point);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class SaveFailedNotice : View
     const float StartScale = 0.4f;
     const float FadeSeconds = 0.2f;
     const float GrowSeconds = 0.24f;
+    const float RetriedScale = 0.92f;
 
     public SaveFailedNotice() => Anchor = Anchor.Fill;
 
@@ -42,10 +43,16 @@ public sealed partial class SaveFailedNotice : View
         this.FadeTo(0, FadeSeconds).InRealTime().OnComplete(() => Active = false);
     }
 
+    /// <summary>A try that fails again springs the dialog once more, so that the tap is seen to have been taken.</summary>
     void OnRetryBtnClick()
     {
         SoundPlayer.PlayClick();
         Prefs.RetrySave();
+        if (IsShown)
+        {
+            dialog.Scale = RetriedScale;
+            dialog.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).InRealTime();
+        }
     }
 
     void OnCloseBtnClick()

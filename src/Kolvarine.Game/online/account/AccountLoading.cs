@@ -11,7 +11,6 @@ public sealed partial class AccountLoading : View
     const string apple_id_error_head = "apple id login error:\n";
     const string download_data_error_head = "download player data error:\n";
 
-
     /// <summary>Counted down to 0 inclusive, so a step can be retried five times.</summary>
     const int Retries = 4;
     const int Unlimited = -1;
