@@ -25,4 +25,7 @@ public sealed record GameOptions
 
     /// <summary>Done after every frame's update, as a window draws it, with the time the update took in milliseconds.</summary>
     public Action<double>? AfterFrame { get; init; }
+
+    /// <summary>Lets the game go on after an exception in a callback, as the window does, in place of failing the run.</summary>
+    public bool GoesOnAfterExceptions { get; init; }
 }

@@ -48,6 +48,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<string> SoundsPlayed { get; } = [];
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts the game as a player does.</summary>
     public static HeadlessGame Launch(GameOptions? options = null) => new(options ?? new(), launches: true);
 
@@ -70,6 +73,7 @@ public sealed partial class HeadlessGame : IDisposable
             Runtime.Frame();
             options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             ThrowIfFaulted();
+            Stepped?.Invoke();
         }
     }
 
@@ -125,6 +129,9 @@ public sealed partial class HeadlessGame : IDisposable
             return;
 
         faults.Clear();
+        if (options.GoesOnAfterExceptions)
+            return;
+
         throw new DriveException($"The game threw in frame {Time.FrameCount}: {first}", first);
     }
 

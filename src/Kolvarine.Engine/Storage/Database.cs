@@ -11,6 +11,7 @@ public sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly string path;
     bool opened;
+    bool inTransaction;
 
     Database(string path)
     {
@@ -47,7 +48,11 @@ public sealed class Database : IDisposable
             StorageFaults.CheckWrite(path);
 
         using SqliteCommand command = Prepare(sql, values);
-        return command.ExecuteNonQuery();
+        int changed = command.ExecuteNonQuery();
+        if (opened && !inTransaction)
+            StorageFaults.OnCommitted(path);
+
+        return changed;
     }
 
     /// <summary>A statement other than a SELECT may write, as DELETE ... RETURNING does.</summary>
@@ -69,9 +74,19 @@ public sealed class Database : IDisposable
     public void Atomically(Action write)
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
-        write();
-        StorageFaults.CheckWrite(path);
-        transaction.Commit();
+        inTransaction = true;
+        try
+        {
+            write();
+            StorageFaults.CheckWrite(path);
+            transaction.Commit();
+        }
+        finally
+        {
+            inTransaction = false;
+        }
+
+        StorageFaults.OnCommitted(path);
     }
 
     public void Dispose() => connection.Dispose();

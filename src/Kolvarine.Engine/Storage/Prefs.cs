@@ -32,6 +32,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether some write is not yet on the disk: made this frame, or kept after commits that failed.</summary>
+    public static bool HasUnsavedChanges => changedKeys.Count > 0;
+
     /// <summary>A stored number beyond an int's range reads as the nearest end of it.</summary>
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? int.CreateSaturating(value) : fallback;
 

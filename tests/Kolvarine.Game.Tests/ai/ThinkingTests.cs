@@ -36,6 +36,32 @@ public sealed class ThinkingTests : OpponentTest
         Assert.True(longest > 2, "No plan took more than two frames to make");
     }
 
+    /// <summary>Such a turn is planned in its first frame, but its searches were made while the server was asked for the turn.</summary>
+    [Fact]
+    public void The_ball_in_hand_after_a_potted_cue_ball_is_searched_for_before_the_turn()
+    {
+        int potted = 0;
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var game = HeadlessGame.AtHome(new GameOptions { Seed = seed });
+            GameContainer match = game.StartComputerMatch(AIDifficultyUtils.HardestId, (GameMode)(seed % 3));
+            for (int frame = 0; frame < 200_000 && !match.IsDestroyed; frame++)
+            {
+                Kolvarine.Game.Match.Timer? clock = match.CurrentPlayer.GetTimer();
+                (bool wasPotted, long work) = (!match.CueBall.physics.IsOnTable, PathFinder.Work);
+                game.Step();
+                if (match.IsDestroyed || match.CurrentPlayer.GetTimer() is not { } running || running == clock || !wasPotted)
+                    continue;
+
+                potted++;
+                Assert.True(((AIPlayer)match.CurrentPlayer).Plan.Count > 0, "The plan after a potted cue ball was not made at once");
+                Assert.True(PathFinder.Work == work, "The first frame of a turn after a potted cue ball searched");
+            }
+        }
+
+        Assert.True(potted > 0, "No seeded match potted the cue ball");
+    }
+
     [Fact]
     public void A_search_in_a_later_frame_sees_a_ball_that_has_lost_its_collider()
     {

@@ -13,14 +13,14 @@ partial class AIPlayer
     {
         // Only the two cheapest placements are shown, and only the cheapest picks the pocket to call.
         List<FinderFreeBallData> placements = [];
-        foreach (Slice piece in FirstPlacements(balls, PlacementsWanted(NeedSelectPot), placements))
+        foreach (Slice piece in Placements(balls, AllPockets, PlacementsWanted(NeedSelectPot), placements))
             yield return piece;
 
         if (NeedSelectPot)
         {
             List<PocketRange> called = CallPocket(placements[0]);
             placements = [];
-            foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, balls, called, Sides, ShownPlacements, placements))
+            foreach (Slice piece in Placements(balls, called, ShownPlacements, placements))
                 yield return piece;
         }
 

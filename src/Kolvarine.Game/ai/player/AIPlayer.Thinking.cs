@@ -2,8 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kolvarine.Game.AI;
 
-// The searches are run a piece at a time over the frames of the pauses that the computer takes anyway, so that no frame
-// thinks for long. They come to the same shots as when they are run at once, and the plan's steps keep their times.
+// The searches are run a piece at a time over the frames of the pauses that the computer takes anyway, and after a potted
+// cue ball over those of the wait for its turn, so that no frame thinks for long. They come to the same shots as when they
+// are run at once, and the plan's steps keep their times.
 partial class AIPlayer
 {
     /// <summary>
@@ -12,7 +13,7 @@ partial class AIPlayer
     /// </summary>
     const float LatestPlan = 0.4f;
 
-    /// <summary>What the searches may do in a frame, in the units of <see cref="PathFinder.Work"/>: a millisecond or two.</summary>
+    /// <summary>What the searches may do in a frame, in the units of <see cref="PathFinder.Work"/>: about a millisecond.</summary>
     internal static long WorkAFrame { get; set; } = 3000;
 
     /// <summary>The plan of this turn while its searches are under way.</summary>
@@ -57,27 +58,48 @@ partial class AIPlayer
 
         // The balls that the turn's start will count as on the table.
         List<BallPhysics> balls = getPlayerAimBallLst(container.ball_generator.Balls.FindAll(ball => ball != container.CueBall && ball.physics.IsOnTable));
-        int wanted = PlacementsWanted(MustCallPocket);
-        if (placementSearch?.Holds(balls, wanted) != true)
+        if (placementSearch?.Holds(balls) != true)
         {
-            List<FinderFreeBallData> placements = [];
-            placementSearch = new(balls, wanted, TablePlaces(), new(PathFinder.FreeBallShoots(CueBall, balls, AllPockets, Sides, wanted, placements)), placements);
+            placementSearch = new(balls, TablePlaces());
+            placementSearch.Thought = new(PlaceAhead(placementSearch, callsPocket: MustCallPocket));
         }
 
-        placementSearch.Thought.Think(WorkAFrame);
+        placementSearch.Thought!.Think(WorkAFrame);
     }
 
-    /// <summary>The placements that the turn's first search finds, from the search made before the turn if that still holds.</summary>
-    IEnumerable<Slice> FirstPlacements(List<BallPhysics> balls, int wanted, List<FinderFreeBallData> placements)
+    /// <summary>The searches of the turn's plan with the ball in hand: the placements, and those for the pocket it will call.</summary>
+    IEnumerable<Slice> PlaceAhead(PlacementSearch ahead, bool callsPocket)
     {
-        if (placementSearch?.Holds(balls, wanted) == true)
-        {
-            placementSearch.Thought.Finish();
-            placements.AddRange(placementSearch.Placements);
+        List<FinderFreeBallData> placements = [];
+        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, ahead.Balls, AllPockets, Sides, PlacementsWanted(callsPocket), placements))
+            yield return piece;
+
+        ahead.Searches.Add((AllPockets, PlacementsWanted(callsPocket), placements));
+        if (!callsPocket || placements[0].AimPocketRange?.Trigger is not { } pocket)
             yield break;
+
+        List<PocketRange> called = [pocket.Range];
+        List<FinderFreeBallData> forCall = [];
+        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, ahead.Balls, called, Sides, ShownPlacements, forCall))
+            yield return piece;
+
+        ahead.Searches.Add((called, ShownPlacements, forCall));
+    }
+
+    /// <summary>The placements for these pockets, from the search made before the turn if it made the same and still holds.</summary>
+    IEnumerable<Slice> Placements(List<BallPhysics> balls, List<PocketRange> pockets, int wanted, List<FinderFreeBallData> placements)
+    {
+        if (placementSearch is { } ahead && ahead.Holds(balls))
+        {
+            ahead.Thought!.Finish();
+            if (ahead.Searches.Find(search => search.Wanted == wanted && search.Pockets.SequenceEqual(pockets)).Found is { } found)
+            {
+                placements.AddRange(found);
+                yield break;
+            }
         }
 
-        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, balls, AllPockets, Sides, wanted, placements))
+        foreach (Slice piece in PathFinder.FreeBallShoots(CueBall, balls, pockets, Sides, wanted, placements))
             yield return piece;
     }
 
@@ -153,12 +175,16 @@ partial class AIPlayer
         return ahead.Shot.Value!;
     }
 
-    /// <param name="Places">Where every ball lay: the search holds only while none has moved.</param>
-    sealed record PlacementSearch(
-        List<BallPhysics> Balls, int Wanted, (bool OnTable, Vector3 Place)[] Places, Thought Thought, List<FinderFreeBallData> Placements)
+    /// <param name="places">Where every ball lay: the searches hold only while none has moved.</param>
+    sealed class PlacementSearch(List<BallPhysics> balls, (bool OnTable, Vector3 Place)[] places)
     {
-        public bool Holds(List<BallPhysics> balls, int wanted) =>
-            wanted == Wanted && balls.SequenceEqual(Balls) && TablePlaces().AsSpan().SequenceEqual(Places);
+        public List<BallPhysics> Balls => balls;
+
+        public Thought? Thought { get; set; }
+
+        public List<(List<PocketRange> Pockets, int Wanted, List<FinderFreeBallData> Found)> Searches { get; } = [];
+
+        public bool Holds(List<BallPhysics> turnBalls) => turnBalls.SequenceEqual(balls) && TablePlaces().AsSpan().SequenceEqual(places);
     }
 
     sealed record AimSearch(FinderData Placement, Vector3 Cue, PocketTrigger? Pocket, Thought Thought, StrongBox<FinderData?> Shot)

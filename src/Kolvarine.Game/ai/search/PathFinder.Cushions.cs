@@ -217,9 +217,10 @@ partial class PathFinder
 
     static BallState[]? BallStates() =>
         PositionCheck.GetAllBalls()?.Select(ball => ball.physics)
-            .Select(ball => new BallState(ball.IsOnTable, ball.rigid_position, ball.rotation, ball.Collider.Enabled)).ToArray();
+            .Select(ball => new BallState(ball, ball.IsOnTable, ball.rigid_position, ball.rotation, ball.Collider.Enabled)).ToArray();
 
-    readonly record struct BallState(bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid);
+    /// <param name="Ball">Another match's balls may stand in the same places, but the trials hold its colliders.</param>
+    readonly record struct BallState(BallPhysics Ball, bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid);
 
     static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {

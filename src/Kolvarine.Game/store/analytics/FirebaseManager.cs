@@ -1,6 +1,10 @@
 namespace Kolvarine.Game.Store;
 
-/// <summary>Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.</summary>
+/// <summary>
+/// Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.
+/// A report that follows a change not yet on the disk waits for that change's commit, and all after it keep their order:
+/// a report never tells of goods or a balance that a kill before the commit would take back.
+/// </summary>
 public static class FirebaseManager
 {
     const string ServiceName = "The analytics service";
@@ -8,6 +12,7 @@ public static class FirebaseManager
     static readonly List<Action<bool>> initializedMethods = [];
     static readonly List<FireBaseEvent> eventCache = [];
     static readonly List<AttrEvent> attrCache = [];
+    static readonly List<Action> unsaved = [];
     static DependencyStatus dependencyStatus;
     static bool initialized;
     static bool hasinitialized;
@@ -47,18 +52,39 @@ public static class FirebaseManager
         if (!LogPolicy.Instance.ShouldLog(eventId))
             return;
 
+        var sent = new FireBaseEvent(eventId, attributes);
         if (TakesEvents)
-            Send(new FireBaseEvent(eventId, attributes));
+            SendWhenSaved(() => Send(sent));
         else
-            eventCache.Add(new FireBaseEvent(eventId, attributes));
+            eventCache.Add(sent);
     }
 
     public static void SetUserProperty(string name, string property)
     {
         if (TakesEvents)
-            SendProperty(name, property);
+            SendWhenSaved(() => SendProperty(name, property));
         else
             attrCache.Add(new AttrEvent(name, property));
+    }
+
+    static void SendWhenSaved(Action send)
+    {
+        if (unsaved.Count == 0 && !Prefs.HasUnsavedChanges)
+        {
+            send();
+            return;
+        }
+
+        unsaved.Add(send);
+        if (unsaved.Count == 1)
+            Prefs.WhenSaved(SendSaved);
+    }
+
+    static void SendSaved()
+    {
+        Action[] sends = [.. unsaved];
+        unsaved.Clear();
+        Array.ForEach(sends, send => send());
     }
 
     static void OnChecked(DependencyStatus status)
