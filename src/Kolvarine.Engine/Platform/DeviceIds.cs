@@ -73,10 +73,9 @@ public static partial class DeviceIds
 
     static void SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            File.Move(path, Database.AsideName(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

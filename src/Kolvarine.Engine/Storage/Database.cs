@@ -113,9 +113,13 @@ public sealed class Database : IDisposable
         return null;
     }
 
+    /// <summary>The first free name to set a damaged file aside under.</summary>
+    internal static string AsideName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+
     static void SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        string aside = AsideName(path);
         foreach (string suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix);
     }

@@ -15,16 +15,7 @@ public sealed class ChosenStrikeTests
     const string Digest = "A0A77CC3E957D3A914CF363355CFDAD42C4C31EECA6D6F00B21E7BBB1D78FD41";
 
     [Fact]
-    public void Seeded_matches_choose_the_same_strikes()
-    {
-        var strikes = new StringBuilder();
-        GameMode[] modes = Enum.GetValues<GameMode>();
-        for (int i = 0; i < Matches; i++)
-            Play(new GameOptions { Seed = 1 + i }, modes[i % modes.Length], strikes);
-
-        string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(strikes.ToString())));
-        Assert.True(digest == Digest, $"The strikes chosen have changed: their digest is now {digest}");
-    }
+    public void Seeded_matches_choose_the_same_strikes() => AssertSameStrikes();
 
     /// <summary>
     /// The computer's searches are spread over the frames of its first pause. Cut into the smallest pieces, a piece a frame,
@@ -37,18 +28,23 @@ public sealed class ChosenStrikeTests
         AIPlayer.WorkAFrame = 1;
         try
         {
-            var strikes = new StringBuilder();
-            GameMode[] modes = Enum.GetValues<GameMode>();
-            for (int i = 0; i < Matches; i++)
-                Play(new GameOptions { Seed = 1 + i }, modes[i % modes.Length], strikes);
-
-            string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(strikes.ToString())));
-            Assert.True(digest == Digest, $"The strikes chosen have changed: their digest is now {digest}");
+            AssertSameStrikes();
         }
         finally
         {
             AIPlayer.WorkAFrame = work;
         }
+    }
+
+    static void AssertSameStrikes()
+    {
+        var strikes = new StringBuilder();
+        GameMode[] modes = Enum.GetValues<GameMode>();
+        for (int i = 0; i < Matches; i++)
+            Play(new GameOptions { Seed = 1 + i }, modes[i % modes.Length], strikes);
+
+        string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(strikes.ToString())));
+        Assert.True(digest == Digest, $"The strikes chosen have changed: their digest is now {digest}");
     }
 
     /// <summary>Writes a line for each strike: the shot, its cost and strike to the last bit, and where the cue ball lay.</summary>
