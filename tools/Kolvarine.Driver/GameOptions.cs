@@ -22,4 +22,7 @@ public sealed record GameOptions
     public bool KeepLog { get; init; }
 
     public bool PrintLog { get; init; }
+
+    /// <summary>Done after each frame the game plays.</summary>
+    public Action? EachFrame { get; init; }
 }

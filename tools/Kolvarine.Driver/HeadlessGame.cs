@@ -67,6 +67,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock.Advance(frameTime);
             Runtime.Frame();
             ThrowIfFaulted();
+            options.EachFrame?.Invoke();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class Painter
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public TrackedCanvas Canvas { get; internal set; } = null!;
 
     /// <summary>The tint and alpha of the node being drawn and of all its parents.</summary>
     public Color Tint { get; internal set; } = Color.White;
@@ -81,8 +81,15 @@ public sealed class Painter
         return cache[key] = made;
     }
 
+    internal SKShader? SharedShader { get; private set; }
+
+    internal SKColorFilter? SharedFilter { get; private set; }
+
+    internal bool IsSharedPaint(SKPaint other) => other == paint;
+
     SKPaint Reset(SKColor color, SKShader? shader, SKColorFilter? filter)
     {
+        (SharedShader, SharedFilter) = (shader, filter);
         paint.Color = color;
         paint.Shader = shader;
         paint.ColorFilter = filter;
