@@ -66,7 +66,10 @@ sealed class Damage
         Enclose(after);
     }
 
-    /// <summary>Grows the rectangles until each drawing that must be drawn whole lies wholly inside one or outside all.</summary>
+    /// <summary>
+    /// Grows the rectangles until each drawing that must be drawn whole lies wholly inside one or outside all, and each whose
+    /// rows must start at its left edge starts there or left of it in every rectangle that it meets.
+    /// </summary>
     void Enclose(List<DrawnItem> drawn)
     {
         for (bool grew = true; grew;)
@@ -74,13 +77,19 @@ sealed class Damage
             grew = false;
             foreach (DrawnItem item in drawn)
             {
-                if (!item.Whole)
+                if (!item.Whole && !item.Anchored)
                     continue;
 
                 for (int i = 0; i < rectangles.Count; i++)
                 {
-                    if (rectangles[i].IntersectsWith(item.Bounds) && !rectangles[i].Contains(item.Bounds))
-                        (rectangles[i], grew) = (Union(rectangles[i], item.Bounds), true);
+                    SKRectI area = rectangles[i];
+                    if (!area.IntersectsWith(item.Bounds))
+                        continue;
+
+                    if (item.Whole && !area.Contains(item.Bounds))
+                        (rectangles[i], grew) = (Union(area, item.Bounds), true);
+                    else if (item.Anchored && area.Left > item.Bounds.Left)
+                        (rectangles[i], grew) = (area with { Left = item.Bounds.Left }, true);
                 }
             }
 

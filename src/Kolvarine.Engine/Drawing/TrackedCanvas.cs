@@ -164,7 +164,7 @@ public sealed class TrackedCanvas
     public void DrawImage(SKImage image, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
     {
         if (record is not null)
-            NoteShape(new Digest(16).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint);
+            NoteShape(new Digest(16).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, sampled: true);
 
         Skia.DrawImage(image, dest, sampling, paint);
     }
@@ -172,7 +172,7 @@ public sealed class TrackedCanvas
     public void DrawImage(SKImage image, SKRect source, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
     {
         if (record is not null)
-            NoteShape(new Digest(17).Add(image.UniqueId).Add(source).Add(dest).Add(sampling), dest, paint);
+            NoteShape(new Digest(17).Add(image.UniqueId).Add(source).Add(dest).Add(sampling), dest, paint, sampled: true);
 
         Skia.DrawImage(image, source, dest, sampling, paint);
     }
@@ -180,7 +180,7 @@ public sealed class TrackedCanvas
     public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
     {
         if (record is not null)
-            NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint);
+            NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint, sampled: true);
 
         Skia.DrawImageNinePatch(image, centre, dest, filter, paint);
     }
@@ -218,9 +218,11 @@ public sealed class TrackedCanvas
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
-    void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false)
+    /// <param name="sampled">A picture is drawn over the shape.</param>
+    void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
     {
         float reach = 0;
+        bool anchored = sampled && (paint is null || SteppedAlongRows(paint));
         if (paint is not null)
         {
             // A filter may spread the drawing anywhere within the clip.
@@ -234,8 +236,12 @@ public sealed class TrackedCanvas
                 (reach, curved) = (strokeReach, true);
         }
 
-        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix));
+        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix), anchored);
     }
+
+    /// <summary>Whether Skia draws a picture with this paint the old way, which steps along rows.</summary>
+    bool SteppedAlongRows(SKPaint paint) => paint.BlendMode == SKBlendMode.SrcOver &&
+        (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedFilter is null : paint.ColorFilter is null);
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
     SKRectI Touched(SKRect local, float reach)
@@ -243,7 +249,8 @@ public sealed class TrackedCanvas
         local.Inflate(reach, reach);
         SKRect device = Skia.TotalMatrix.MapRect(local);
         device.Inflate(FringePixels, FringePixels);
-        SKRectI clip = Skia.DeviceClipBounds;
+        // A canvas that only notes may round a clip's edge the other way from one that draws.
+        SKRectI clip = SKRectI.Inflate(Skia.DeviceClipBounds, FringePixels, FringePixels);
         if (!device.IntersectsWith(clip))
             return SKRectI.Empty;
 
@@ -251,13 +258,13 @@ public sealed class TrackedCanvas
         return new SKRectI((int)MathF.Floor(device.Left), (int)MathF.Floor(device.Top), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Bottom));
     }
 
-    void Note(Digest digest, SKRectI touched, bool whole)
+    void Note(Digest digest, SKRectI touched, bool whole, bool anchored = false)
     {
         if (touched.IsEmpty)
             return;
 
         ulong key = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        record!.Add(new DrawnItem(key, touched, whole));
+        record!.Add(new DrawnItem(key, touched, whole, anchored));
     }
 
     /// <summary>Adds what the paint does to the pixels; true if it carries a filter that spreads the drawing.</summary>
@@ -288,7 +295,11 @@ public sealed class TrackedCanvas
 /// Its pixels come out the same only if it is drawn unclipped by the damage: Skia cuts a shape's edges at the clip before
 /// smoothing them, and a curve or a turned shape then differs in the last bit.
 /// </param>
-readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole);
+/// <param name="Anchored">
+/// Its rows must be drawn from its left edge: Skia samples a picture by stepping along each row from where the row starts
+/// within the clip, and a row started elsewhere differs in the last bit here and there.
+/// </param>
+readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole, bool Anchored = false);
 
 /// <summary>A 64-bit digest of numbers, mixed so that a change anywhere changes it.</summary>
 readonly struct Digest(ulong value)
