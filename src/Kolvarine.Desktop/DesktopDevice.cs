@@ -5,8 +5,6 @@ namespace Kolvarine.Desktop;
 /// <summary>The computer the window is on.</summary>
 sealed unsafe class DesktopDevice : IDevice
 {
-    const string IdFile = "device-id";
-
     public DesktopDevice()
     {
         SDL_Locale** locales = SDL_GetPreferredLocales(null);
@@ -22,7 +20,7 @@ sealed unsafe class DesktopDevice : IDevice
     public DevicePlatform Platform => DevicePlatform.Desktop;
 
     /// <summary>Drawn at random once and kept in the data folder, so it tells nothing about the machine.</summary>
-    public string UniqueId => field ??= LoadOrCreateId(Path.Combine(Host.DataFolder, IdFile));
+    public string UniqueId => DeviceIds.Kept(() => Guid.NewGuid().ToString("N"));
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
@@ -42,16 +40,5 @@ sealed unsafe class DesktopDevice : IDevice
     {
         if (!SDL_OpenURL(url))
             Log.Warning($"A link could not be opened. {SDL_GetError()}");
-    }
-
-    static string LoadOrCreateId(string path)
-    {
-        if (!File.Exists(path) || !Guid.TryParse(File.ReadAllText(path), out Guid id))
-        {
-            id = Guid.NewGuid();
-            File.WriteAllText(path, id.ToString());
-        }
-
-        return id.ToString("N");
     }
 }

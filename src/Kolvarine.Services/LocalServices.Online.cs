@@ -21,6 +21,6 @@ partial class LocalServices
 
         Hosts.Add("game", gameServer.Answer);
         Hosts.Add("notify", notificationServer.Answer);
-        Hosts.Add(PictureHost.Name, PictureHost.Answer);
+        Hosts.Add(PictureHost.Name, request => PictureHost.Answer(request, gameServer.Seasons.Latest));
     }
 }

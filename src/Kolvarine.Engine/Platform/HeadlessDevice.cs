@@ -5,7 +5,20 @@ public sealed class HeadlessDevice : IDevice
 {
     public DevicePlatform Platform { get; set; }
 
-    public string UniqueId { get; set; } = "5eed0000c0ffee00headless";
+    public const string FixedId = "5eed0000c0ffee00headless";
+
+    /// <summary>
+    /// Kept in the data folder as the window keeps its own, so that a folder moves between the two with its id.
+    /// Setting it stands for another device.
+    /// </summary>
+    public string UniqueId
+    {
+        get => field ?? (Host.DataFolder.Length > 0 ? DeviceIds.Kept(NewId) : FixedId);
+        set;
+    }
+
+    /// <summary>Where the id of a folder that keeps none comes from: the same one every time, unless a test draws them.</summary>
+    public Func<string> NewId { get; init; } = () => FixedId;
 
     public string Model { get; set; } = "Headless";
 

@@ -47,6 +47,7 @@ public static class Host
         DataFolder = Path.GetFullPath(options.DataFolder);
         Settings = ReadSettings(options.SettingsFile);
         Display = new();
+        DeviceIds.Reset();
         Provide(options.Device);
     }
 

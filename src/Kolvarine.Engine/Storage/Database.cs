@@ -18,6 +18,9 @@ public sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
+    /// <summary>Whether the file was found damaged when it was opened, and an empty one took its place.</summary>
+    public bool WasSetAside { get; private set; }
+
     /// <summary>Opens or creates the file. A damaged one is set aside under a new name and an empty one takes its place.</summary>
     public static Database Open(string path, string schema)
     {
@@ -25,7 +28,9 @@ public sealed class Database : IDisposable
             return database;
 
         SetAside(path);
-        return TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+        database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+        database.WasSetAside = true;
+        return database;
     }
 
     public int Execute(string sql, params object?[] values)

@@ -21,7 +21,10 @@ public static class Prefs
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+    /// <summary>A stored number beyond an int's range reads as the nearest end of it.</summary>
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? int.CreateSaturating(value) : fallback;
+
+    public static long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) is long value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double value ? (float)value : fallback;
 

@@ -10,6 +10,13 @@ public static class LuckyShotManager
     public const int GoldenCntIapAdd = 3;
     public const float GoldenCntIapPrice = 1.99f;
 
+    /// <summary>The goods of the golden-shot product.</summary>
+    public static void AddBoughtGoldenShots()
+    {
+        ApplicationModel.AddGoldenShotCount(GoldenCntIapAdd);
+        LogManager.LogGoldenShotObtain(GoldenCntIapAdd, ApplicationModel.GetGoldenShotCount());
+    }
+
     /// <summary>The free shot and one retry.</summary>
     public const int LuckyTryMaxCnt = 2;
 

@@ -29,10 +29,10 @@ sealed record Season(int Index)
 
     public static Season At(DateTimeOffset time) => new((int)Math.Floor((time - firstStart) / length));
 
-    /// <summary>The past or present season of that id.</summary>
-    public static Season? Find(string id) =>
+    /// <summary>The season of that id that had begun by <paramref name="latest"/>.</summary>
+    public static Season? Find(string id, DateTimeOffset latest) =>
         DateTimeOffset.TryParseExact(id, IdFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out DateTimeOffset start)
-        && start >= DateTimeOffset.UnixEpoch && start <= Time.UtcNow && At(start).Start == start
+        && start >= DateTimeOffset.UnixEpoch && start <= latest && At(start).Start == start
             ? At(start)
             : null;
 

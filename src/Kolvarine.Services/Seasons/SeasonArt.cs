@@ -12,8 +12,8 @@ static class SeasonArt
         Season.TrackOfItem(id - Season.FirstAvatarId) is { } track ? Draw("Player/Icon", $"{id}", track.Avatar.Art) : null;
 
     /// <summary>The cup or one of the five decorations; each is the part of that name in the season's colours.</summary>
-    public static Sprite? Picture(string name, string passId) =>
-        pictures.Contains(name) && Season.Find(passId) is { } season
+    public static Sprite? Picture(string name, string passId, DateTimeOffset latest) =>
+        pictures.Contains(name) && Season.Find(passId, latest) is { } season
             ? Draw("Season", name, new(season.Theme.Art) { ["template"] = name })
             : null;
 

@@ -71,16 +71,20 @@ sealed class Accounts(Database records)
         return Profile(uid);
     }
 
-    /// <summary>A new account takes the uploaded profile; one that belongs to another uid answers with that player's.</summary>
+    /// <summary>
+    /// A new account takes the uploaded profile; one that belongs to another uid answers with that player's. Signing in to an
+    /// account that has a player ties this device to it, so a device that lost its id gets back in that way.
+    /// </summary>
     public JsonObject Bind(string uid, string device, string unionId, string platform, JsonObject profile)
     {
-        if (OwnerOf(unionId) is { } owner && owner != uid)
+        if (OwnerOf(unionId) is { } owner)
         {
             Tie(owner, device);
-            return Profile(owner);
+            if (owner != uid)
+                return Profile(owner);
         }
 
-        Link(unionId, platform, uid);
+        Link(unionId, platform, Admit(uid, device));
         return Save(uid, unionId, profile);
     }
 

@@ -5,12 +5,14 @@ namespace Kolvarine.Services;
 /// <summary>The game server: accounts and profiles, the weekly league and the season pass. Every reply is scrambled, errors too.</summary>
 sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
 {
-    public const string Schema = Accounts.Schema + Leagues.Schema;
+    public const string Schema = Accounts.Schema + Leagues.Schema + SeasonClock.Schema;
 
     const string BasePath = "/api/kolvarine/v1/";
 
     readonly Accounts accounts = new(records);
     readonly Leagues leagues = new(records);
+
+    public SeasonClock Seasons { get; } = new(records);
 
     ConsoleRoutes Console => field ??= new(records, accounts);
 
@@ -59,7 +61,7 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
             ("GET", "logout") => LogOut(),
             ("POST", "saveUserProfile") => accounts.Save(Player(), request.Optional("unionId"), request.Profile()),
             ("POST", "syncUserProfileByUnionId") =>
-                accounts.Bind(Player(), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
+                accounts.Bind(request.Text("uid"), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
             _ => throw new Refusal(ReplyStatus.UnknownEndpoint, "there is no such endpoint"),
         };
 
@@ -68,7 +70,7 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
         object RunningSeason()
         {
             Player();
-            return Season.At(Time.UtcNow).Describe();
+            return Seasons.Running().Describe();
         }
 
         // The account keeps its profile for the next sign-in, so there is nothing to write.

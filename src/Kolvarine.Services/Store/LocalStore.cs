@@ -1,16 +1,46 @@
 using System.Globalization;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Kolvarine.Services;
 
-/// <summary>A store that takes no money. It sells the game's own catalogue and keeps the receipts of what is not used up.</summary>
-public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBilling, IStoreController, IDisposable
+/// <summary>
+/// A store that takes no money. It sells the game's own catalogue and keeps the receipts of what is not used up.
+/// A sale stays pending until the game confirms it, and one left pending is delivered again when the game next connects.
+/// </summary>
+public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
 {
     const string CatalogueAsset = "Setting/PurchasingSettings";
     const int TransactionIdLength = 20;
 
-    readonly Database receipts = Database.Open(file, "CREATE TABLE IF NOT EXISTS receipts (product TEXT PRIMARY KEY, deal TEXT)");
+    // The player's own record of what is owned, which a lost store record is rebuilt from.
+    const string OwnedListKey = "ZNTA_IAP_PREF_OWNED_PRODUCT_LIST";
+    const int NonConsumableType = 1;
+
+    const string Schema = """
+        CREATE TABLE IF NOT EXISTS receipts (product TEXT PRIMARY KEY, deal TEXT);
+        CREATE TABLE IF NOT EXISTS pending (deal TEXT PRIMARY KEY, product TEXT NOT NULL);
+        """;
+
+    readonly Database receipts;
+    readonly Func<bool> isOffline;
     readonly OrderedDictionary<string, StoreListing> listings = [];
+
+    /// <summary>By product, the deals handed to the game and not yet confirmed, oldest first: confirmations come in that order.</summary>
+    readonly Dictionary<string, Queue<string>> delivered = [];
+
+    /// <summary>Every deal handed over in this run, so that one whose closing could not be written waits for the next start.</summary>
+    readonly HashSet<string> handed = [];
     IStoreListener? listener;
+    bool recordLost;
+
+    public LocalStore(string file, Func<bool> isOffline)
+    {
+        this.isOffline = isOffline;
+        recordLost = !File.Exists(file);
+        receipts = Database.Open(file, Schema);
+        recordLost |= receipts.WasSetAside;
+    }
 
     public IReadOnlyCollection<StoreListing> Listings => listings.Values;
 
@@ -23,9 +53,11 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
         }
 
         this.listener = listener;
+        RebuildLostRecord();
         List(configuration.Products);
         bool isApple = Host.Device.Platform == DevicePlatform.IPhone;
         listener.OnInitialized(this, new StoreExtensions(Apple: isApple ? new LocalAppleExtensions(this, isOffline) : null));
+        Runtime.Post(DeliverPending);
     });
 
     public void WriteAmazonSandboxFile(IEnumerable<ProductRequest> products) =>
@@ -56,10 +88,27 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
             Host.Dialogs.Show(Checkout(listing));
     });
 
+    /// <summary>Closes the oldest deal of that product that the game was handed; a later one waiting behind it is delivered next.</summary>
     public void ConfirmPendingPurchase(StoreListing listing)
     {
-        if (listing.Type == ProductType.Consumable)
+        if (!delivered.TryGetValue(listing.Id, out Queue<string>? deals) || !deals.TryDequeue(out string? deal))
+            return;
+
+        if (listing.Type == ProductType.Consumable && deals.Count == 0)
             listing.Receipt = null;
+
+        try
+        {
+            receipts.Execute("DELETE FROM pending WHERE deal = $0", deal);
+        }
+        catch (SqliteException error)
+        {
+            // The deal is delivered again at the next start, and the game knows it by its id.
+            Log.Error($"The store could not close a purchase of {listing.Id}: {error.Message}");
+        }
+
+        if (deals.Count == 0)
+            DeliverNext(listing);
     }
 
     /// <summary>Takes a purchase back, as a store's support desk can.</summary>
@@ -68,6 +117,10 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
         receipts.Execute("DELETE FROM receipts WHERE product = $0", productId);
         WithId(productId)?.Receipt = null;
     }
+
+    /// <summary>The deals sold and not yet confirmed by the game.</summary>
+    public IReadOnlyList<(string Product, string Deal)> Pending =>
+        receipts.Query("SELECT product, deal FROM pending ORDER BY rowid", row => (row.GetString(0), row.GetString(1)));
 
     public void Dispose() => receipts.Dispose();
 
@@ -113,14 +166,119 @@ public sealed class LocalStore(string file, Func<bool> isOffline) : IStoreBillin
         Footnote = "This is a local stand-in for the store. No money is charged.",
     };
 
+    /// <summary>The sale and its receipt are kept before the game hears of it, as a store that has taken the money does.</summary>
     void Sell(StoreListing listing)
     {
-        IssueReceipt(listing, Rng.Hex(TransactionIdLength));
-        if (listing.Type != ProductType.Consumable)
-            receipts.Execute("INSERT OR REPLACE INTO receipts VALUES ($0, $1)", listing.Id, listing.TransactionId);
+        string deal = Rng.Hex(TransactionIdLength);
+        try
+        {
+            receipts.Atomically(() =>
+            {
+                if (listing.Type != ProductType.Consumable)
+                    receipts.Execute("INSERT OR REPLACE INTO receipts VALUES ($0, $1)", listing.Id, deal);
 
+                receipts.Execute("INSERT INTO pending VALUES ($0, $1)", deal, listing.Id);
+            });
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"The store could not record a purchase of {listing.Id}: {error.Message}");
+            Fail(listing, PurchaseFailureReason.PurchasingUnavailable);
+            return;
+        }
+
+        Deliver(listing, deal);
+    }
+
+    void Deliver(StoreListing listing, string deal)
+    {
+        Expect(listing, deal);
+        Hand(listing, deal);
+    }
+
+    void Expect(StoreListing listing, string deal)
+    {
+        if (!delivered.TryGetValue(listing.Id, out Queue<string>? deals))
+            delivered[listing.Id] = deals = new Queue<string>();
+
+        deals.Enqueue(deal);
+        handed.Add(deal);
+    }
+
+    void Hand(StoreListing listing, string deal)
+    {
+        IssueReceipt(listing, deal);
         if (listener!.ProcessPurchase(new PurchaseEvent(listing)) == PurchaseProcessingResult.Complete)
             ConfirmPendingPurchase(listing);
+    }
+
+    void DeliverPending()
+    {
+        foreach (StoreListing listing in listings.Values)
+            DeliverNext(listing);
+    }
+
+    /// <summary>One deal of a product at a time, so that the listing's transaction is the one being delivered.</summary>
+    void DeliverNext(StoreListing listing)
+    {
+        if (listener is null || delivered.GetValueOrDefault(listing.Id) is { Count: > 0 })
+            return;
+
+        string? next = receipts
+            .Query("SELECT deal FROM pending WHERE product = $0 ORDER BY rowid", row => row.GetString(0), listing.Id)
+            .FirstOrDefault(deal => !handed.Contains(deal));
+        if (next is null)
+            return;
+
+        Expect(listing, next);
+        Runtime.Post(() => Hand(listing, next));
+    }
+
+    /// <summary>
+    /// A store record that is missing or was damaged is no refund: what the player's owned list holds is owned still.
+    /// </summary>
+    void RebuildLostRecord()
+    {
+        if (!recordLost)
+            return;
+
+        List<string> owned = OwnedNonConsumables(Prefs.GetString(OwnedListKey));
+        if (owned.Count == 0)
+        {
+            recordLost = false;
+            return;
+        }
+
+        try
+        {
+            receipts.Atomically(() => owned.ForEach(id =>
+                receipts.Execute("INSERT OR IGNORE INTO receipts VALUES ($0, $1)", id, Rng.Hex(TransactionIdLength))));
+            recordLost = false;
+            Log.Info($"The store's record was lost; it was rebuilt from {owned.Count} owned products.");
+        }
+        catch (SqliteException error)
+        {
+            // Tried again at the next connection; until then the owned list stands alone.
+            Log.Error($"The store's record cannot be rebuilt: {error.Message}");
+        }
+    }
+
+    static List<string> OwnedNonConsumables(string ownedList)
+    {
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(ownedList);
+            return [.. document.RootElement.EnumerateArray()
+                .Where(entry => entry.ValueKind == JsonValueKind.Object
+                    && entry.TryGetProperty("Type", out JsonElement type) && type.TryGetInt32(out int kind) && kind == NonConsumableType
+                    && entry.TryGetProperty("Id", out JsonElement id) && id.ValueKind == JsonValueKind.String)
+                .Select(entry => entry.GetProperty("Id").GetString()!)
+                .Where(id => id.Length > 0)];
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return [];
+        }
     }
 
     void Fail(StoreListing listing, PurchaseFailureReason reason) => listener!.OnPurchaseFailed(listing, reason);

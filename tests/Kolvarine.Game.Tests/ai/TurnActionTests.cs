@@ -66,6 +66,23 @@ public sealed class TurnActionTests : OpponentTest
         Assert.InRange(window.max, 0, 90.01f);
     }
 
+    [Fact]
+    public void A_feint_holds_the_last_power_of_its_pull_until_it_lets_go()
+    {
+        CueSkin cue = Match.cue_controller.cueSkin;
+        // A long hold: the pull takes 0.3 to 1.5 s, and the hold at least 3 s after it.
+        var feint = new AIChangePowerAction(Match.cue_controller, delayScale: 10);
+
+        feint.Update(0.1f);
+        float pulled = cue.power;
+        Assert.True(pulled > 0);
+        feint.Update(1.5f);
+        Assert.Equal(pulled, cue.power);
+
+        FeedUntilDone(feint);
+        Assert.Equal(0, cue.power);
+    }
+
     static int FeedUntilDone(AIActionBase action)
     {
         int frames = 0;

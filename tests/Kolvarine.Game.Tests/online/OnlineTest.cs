@@ -6,9 +6,18 @@ namespace Kolvarine.Game.Tests.Online;
 /// <summary>A bare game whose requests are recorded and whose replies can be replaced.</summary>
 public abstract class OnlineTest : IDisposable
 {
-    protected OnlineTest() => Game.Services.Hosts.Received += Requests.Add;
+    protected OnlineTest()
+        : this(new() { KeepLog = true })
+    {
+    }
 
-    protected HeadlessGame Game { get; } = HeadlessGame.Bare(new() { KeepLog = true });
+    protected OnlineTest(GameOptions options)
+    {
+        Game = HeadlessGame.Bare(options);
+        Game.Services.Hosts.Received += Requests.Add;
+    }
+
+    protected HeadlessGame Game { get; }
 
     protected List<LocalRequest> Requests { get; } = [];
 

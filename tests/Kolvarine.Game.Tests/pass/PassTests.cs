@@ -163,4 +163,51 @@ public sealed class PassTests : ScreensTest
         Assert.Equal((1, 0), (Saved.rank, Saved.point));
         Assert.Contains(first, ApplicationModel.GetPoolPassOwnedCupIdList());
     }
+
+    [Fact]
+    public void A_calendar_moved_a_week_past_the_seasons_end_and_back_never_brings_the_left_season_back()
+    {
+        string left = Pass.PassId!;
+        long ahead = Pass.LocalStatus!.EndRest + 7 * TimeSpan.SecondsPerDay;
+        Game.Skip(ahead);
+        Game.Wait(1);
+        Tap("Pass");
+        Game.Wait(1);
+        Tap("Pass");
+        Game.Until("PoolPassStartPop", seconds: 10);
+        PopupManager.Instance.DismissPop("PoolPassStartPop");
+        string running = Pass.PassId!;
+        ApplicationModel.SetPoolPassVipLevel(2);
+        ApplicationModel.FreshPoolPassRankAndPoint(3, 20);
+        ApplicationModel.CollectPoolPassReward(0, 0, is_vip_item: false);
+        ApplicationModel.CollectPoolPassReward(1, 0, is_vip_item: true);
+
+        Game.Skip(-ahead);
+        Game.Wait(2);
+        Game.Restart();
+        Game.UntilHome();
+        Game.Wait(65);
+
+        Assert.NotEqual(left, running);
+        PoolPassSavedData saved = ApplicationModel.GetCurrentPoolPassSavedData()!;
+        Assert.Equal((running, 2, 3, 20), (saved.passId, saved.passVIPLevel, saved.rank, saved.point));
+        Assert.Equal((running, PoolPassState.WaitPass), (Pass.PassId, Pass.State));
+        Assert.True(saved.freeStatusList[0][0] && saved.premiumStatusList[1][0]);
+        Assert.DoesNotContain("PoolPassStartPop", Game.Pops);
+    }
+
+    [Fact]
+    public void A_pass_level_and_rank_beyond_the_table_load_clamped_and_the_home_screen_is_drawn_whole()
+    {
+        Saved.passVIPLevel = 99;
+        Saved.rank = 99;
+        ApplicationModel.SetValue(PrefKeys.CurrentPoolPass, Saved);
+        Game.Restart();
+        Game.UntilHome();
+        Game.Wait(2);
+
+        Assert.Equal(PoolPassState.InPass, Pass.State);
+        Assert.Equal((2, Pass.StaticData.MaxRank), (Pass.GetPassVIPLevel(), Saved.rank));
+        Assert.True(Game.CanTap("Pass"));
+    }
 }

@@ -80,6 +80,25 @@ public sealed class LuckyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_store_offer_that_the_store_has_not_listed_shows_the_catalogue_price_once()
+    {
+        var offer = new LuckyRewardData(LuckyRewardType.Chalk, 1, 10, "90007", 0.6f, LuckyRewardCostType.Iap);
+        ApplicationModel.SetValue(LuckyRewardManager.ProgressKey,
+            new LuckyRewardProgress { RewardTimeStamp = TimeUtils.UTCCurrent(), IsAutoShowed = true, RewardData = offer });
+        game.Step();
+        game.Restart();
+        game.Services.Offline = true;
+        game.Until(() => game.CanTap("Lucky"), "the lucky reward's button");
+        game.Tap("Lucky");
+        game.Until("LuckyRewardPop");
+        game.Wait(0.5f);
+
+        Assert.False(ZNTAInAppPurchasing.IsInitialized());
+        Assert.DoesNotContain(game.Texts, text => text.Contains("$$", StringComparison.Ordinal));
+        Assert.Contains("$1.99", game.Texts);
+    }
+
+    [Fact]
     public void An_offer_lasts_177_seconds_and_the_next_comes_after_240()
     {
         ApplicationModel.SetValue(LuckyRewardManager.ProgressKey, new LuckyRewardProgress());

@@ -52,6 +52,7 @@ public sealed class GameServerTests : OnlineTest
         Game.Device.UniqueId = "another device";
         Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.UploadData).message);
         Assert.StartsWith("code[3]:", Await<PlayerSavedData>(WebDataController.DownloadData).message);
+        Game.Tap("Later");
 
         Register();
         SignInWithFacebook();

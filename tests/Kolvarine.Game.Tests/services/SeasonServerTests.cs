@@ -31,6 +31,21 @@ public sealed class SeasonServerTests : OnlineTest
         }
     }
 
+    [Fact]
+    public void A_calendar_put_right_after_running_ahead_keeps_the_later_season_and_its_pictures_also_after_a_restart()
+    {
+        PoolPassInfo left = Season();
+        long ahead = left.endTime - TimeUtils.UTCCurrent() + 7 * TimeSpan.SecondsPerDay;
+        Game.Skip(ahead);
+        PoolPassInfo running = Season();
+        Game.Skip(-ahead);
+        Restart();
+
+        Assert.NotEqual(left.passId, running.passId);
+        Assert.Equal(running.passId, Season().passId);
+        Assert.All([running.bgImg, Address($"cup_{running.passId}.png")], address => Assert.NotNull(Sprite.Decode(address, Get(address).Bytes)));
+    }
+
     [Theory]
     [InlineData("cue_39999.png")]
     [InlineData("cue_40000.jpg")]

@@ -72,6 +72,32 @@ public sealed class FreeRewardTests : ScreensTest
         Assert.True(Game.CanTap("in_a_row_1"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chains_coin_cards_follow_the_balance_while_the_pop_is_open(bool byLuckyReward)
+    {
+        Game.ShowPop("AdRewardPop");
+        Game.Wait(0.5f);
+        Assert.Equal(("300", "600"), ChainCoinTexts());
+
+        // Two more lots of 6000 coins raise each coin card's pay by two steps.
+        ApplicationModel.AddCoin(12000);
+        if (byLuckyReward)
+            EventManager.OnCoinAdd(12000);
+        else
+            EventManager.OnCoinFresh();
+
+        Game.Wait(0.5f);
+        Assert.Equal(("500", FormatNumber.Text(1000)), ChainCoinTexts());
+    }
+
+    (string First, string Third) ChainCoinTexts()
+    {
+        CoinTimeAdInARowCard[] cards = [.. Game.Find<CoinTimeAdInARowGroup>().FindAll<CoinTimeAdInARowCard>()];
+        return (cards[0].number_text.PlainText, cards[2].number_text.PlainText);
+    }
+
     void WatchChainAd(int step)
     {
         Tap($"in_a_row_{step + 1}");

@@ -56,9 +56,9 @@ sealed class BalanceBenchmark : Benchmark
         [
             // A tier that never opened counts as opening when the player gave up.
             new("minutesToSecondTier", (ApplicationModel.GetLastUnlockTierId() >= 2 ? Time.Real : GiveUpSeconds) / 60, MostMinutesToSecondTier),
-            new("matchesToSecondTier", matches, Limit: double.PositiveInfinity),
+            new("matchesToSecondTier", matches),
             new("firstTierWinRate", matches == 0 ? 0 : (double)wins / matches, Limit: 1),
-            new("timesOutOfCoins", refills + stuck, Limit: double.PositiveInfinity),
+            new("timesOutOfCoins", refills + stuck),
             new("timesStuckWithoutCoins", stuck, Limit: 0),
         ];
     }

@@ -37,5 +37,8 @@ abstract class Benchmark
     }
 }
 
-/// <summary>A measured value, and the most that it may be.</summary>
-sealed record Figure(string Name, double Value, double Limit);
+/// <summary>A measured value, and the most that it may be; a figure without a limit only informs.</summary>
+sealed record Figure(string Name, double Value, double? Limit = null)
+{
+    public bool IsOver => Value > Limit;
+}

@@ -10,7 +10,6 @@ namespace Kolvarine.Driver.Benchmarks;
 sealed class FrameBenchmark : Benchmark
 {
     const double UpdateLimitMs = 2;
-    const double DrawLimitMs = 16;
     const double IdleBytesLimit = 1024;
 
     const float SettleSeconds = 2;
@@ -26,7 +25,8 @@ sealed class FrameBenchmark : Benchmark
         {
             Frame[] best = [.. frames.Zip(second[scene], Frame.Min)];
             yield return new($"{scene}UpdateMsP99", P99(best, frame => frame.UpdateMs), UpdateLimitMs);
-            yield return new($"{scene}DrawMsP99", P99(best, frame => frame.DrawMs), DrawLimitMs);
+            // Drawn on the CPU, which the window does only without OpenGL: a figure to compare, not a target.
+            yield return new($"{scene}DrawMsP99", P99(best, frame => frame.DrawMs));
             if (scene is "menu" or "table")
                 yield return new($"{scene}BytesPerFrame", best.Average(frame => frame.Bytes), IdleBytesLimit);
         }

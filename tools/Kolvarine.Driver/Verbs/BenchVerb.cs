@@ -11,7 +11,7 @@ sealed class BenchVerb : Verb
         AllowMultipleArgumentsPerToken = true,
     };
 
-    public BenchVerb() : base("bench", "Measures the hot paths and fails if one is over its limit") => Add(only);
+    public BenchVerb() : base("bench", "Measures the hot paths and fails if a figure is over its limit; a figure without one only informs") => Add(only);
 
     protected override Outcome Run(ParseResult arguments, GameOptions options)
     {
@@ -20,12 +20,20 @@ sealed class BenchVerb : Verb
             throw new DriveException($"There is no such benchmark. The benchmarks: {string.Join(", ", Benchmark.All().Select(NameOf))}.");
 
         Figure[] figures = [.. chosen.SelectMany(benchmark => benchmark.Measure(options))];
-        Figure[] tooHigh = Array.FindAll(figures, figure => figure.Value > figure.Limit);
-        foreach (Figure figure in tooHigh)
-            Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.Limit}");
+        foreach (Figure figure in figures)
+            Console.Error.WriteLine(Describe(figure));
+
+        Figure[] tooHigh = Array.FindAll(figures, figure => figure.IsOver);
 
         return new Outcome(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 2)), Passed: tooHigh.Length == 0);
     }
+
+    static string Describe(Figure figure) => figure switch
+    {
+        { Limit: null } => $"{figure.Name} {figure.Value:0.##} (informative)",
+        { IsOver: true } => $"{figure.Name} {figure.Value:0.##} is over its limit of {figure.Limit}",
+        _ => $"{figure.Name} {figure.Value:0.##} (limit {figure.Limit})",
+    };
 
     /// <summary>The class's name without its last word, such as <c>Frame</c>.</summary>
     static string NameOf(Benchmark benchmark) => benchmark.GetType().Name.Replace(nameof(Benchmark), "", StringComparison.Ordinal);

@@ -16,7 +16,12 @@ public sealed class AIChangePowerAction(CueController cueController, float delay
     {
         float time = Spend + deltaTime;
         float sinceRelease = time - duration - delay;
-        cueController.ChangePower(aimPower * (sinceRelease < 0 ? Progress(time, duration) : 1 - Progress(sinceRelease, endDuration)));
+        // The hold sets nothing: the bar stays where the last frame of the pull left it.
+        if (time <= duration)
+            cueController.ChangePower(aimPower * Progress(time, duration));
+        else if (sinceRelease >= 0)
+            cueController.ChangePower(aimPower * (1 - Progress(sinceRelease, endDuration)));
+
         return EndsAt(endDuration, sinceRelease);
     }
 }

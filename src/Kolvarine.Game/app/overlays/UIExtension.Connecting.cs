@@ -61,8 +61,15 @@ partial class UIExtension
             OfferRetry(result.message, func, show_close, callback, cycle_cnt);
     });
 
+    /// <summary>A refused device is told what to do by its own notice: trying again would be refused again.</summary>
     static void OfferRetry<T>(string? message, WebConnectDelegate<T> func, bool show_close, Action<bool>? callback, int cycle_cnt)
     {
+        if (DeviceRefusal.IsRefusal(message ?? ""))
+        {
+            EndCycle(callback, connected: false);
+            return;
+        }
+
         Action giveUp = () => EndCycle(callback, connected: false);
         Action retry = cycle_cnt == 0 ? giveUp : () => webConnectCycle(func, show_close, callback, Math.Max(-1, cycle_cnt - 1));
         ShowWebConnectingPop(show_close, message ?? "", retry, giveUp);

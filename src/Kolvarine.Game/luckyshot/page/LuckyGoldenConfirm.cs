@@ -30,8 +30,7 @@ public sealed partial class LuckyGoldenConfirm : View
 
     public void OnIapBtnClick() => IapOrder.Place(Origin, LuckyShotManager.GoldenCntIapId, LuckyShotManager.GoldenCntIapPrice, grant: () =>
     {
-        ApplicationModel.AddGoldenShotCount(LuckyShotManager.GoldenCntIapAdd);
-        LogManager.LogGoldenShotObtain(LuckyShotManager.GoldenCntIapAdd, ApplicationModel.GetGoldenShotCount());
+        LuckyShotManager.AddBoughtGoldenShots();
         ShowButtons();
     });
 

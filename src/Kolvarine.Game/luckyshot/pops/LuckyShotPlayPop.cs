@@ -50,8 +50,7 @@ public sealed partial class LuckyShotPlayPop : UIPopBase
 
     public void OnIapBtnClick() => IapOrder.Place(Origin, LuckyShotManager.GoldenCntIapId, LuckyShotManager.GoldenCntIapPrice, grant: () =>
     {
-        ApplicationModel.AddGoldenShotCount(LuckyShotManager.GoldenCntIapAdd);
-        LogManager.LogGoldenShotObtain(LuckyShotManager.GoldenCntIapAdd, ApplicationModel.GetGoldenShotCount());
+        LuckyShotManager.AddBoughtGoldenShots();
         ShowGoldenCount();
         HideAllGroups();
         ShowGoldenPlay(delay: 0);

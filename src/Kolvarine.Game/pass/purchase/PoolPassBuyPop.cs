@@ -77,5 +77,9 @@ public sealed partial class PoolPassBuyPop : UIPopBase
         SoundPlayer.PlayUISfx("PoolPass_purchase_success");
     });
 
+    /// <summary>The pass level that a product buys, or null.</summary>
+    public static int? LevelOf(string productId) =>
+        productId == basic.ProductId ? basic.Level : productId == elite.ProductId ? elite.Level : null;
+
     sealed record Offer(int Level, string ProductId, float Price);
 }

@@ -42,6 +42,7 @@ public static partial class ApplicationModel
         CompleteLeagues();
         CompletePasses();
         Array.Resize(ref LocalData.GoldenShotStatus, GoldenRingCount);
+        KeepNumbersInRange();
     }
 
     static void EstimateRegisterTime()
@@ -136,7 +137,6 @@ public static partial class ApplicationModel
             return;
 
         progress.passId ??= "";
-        progress.rank = Math.Max(progress.rank, 1);
         progress.freeStatusList = progress.freeStatusList?.ConvertAll(row => row ?? []) ?? [];
         progress.premiumStatusList = progress.premiumStatusList?.ConvertAll(row => row ?? []) ?? [];
     }

@@ -37,9 +37,9 @@ public static partial class ApplicationModel
 
     static void loadPlayerRegisterData() => LocalData.RegisterTimestamp = GetTime(PrefKeys.RegisterTimestamp);
 
-    static void loadCoinData() => LocalData.CurrentCoin = GetInt(PrefKeys.Coin, StartingCoins);
+    static void loadCoinData() => LocalData.CurrentCoin = GetCount(PrefKeys.Coin, StartingCoins);
 
-    static void loadCashData() => LocalData.CurrentCash = GetInt(PrefKeys.Cash);
+    static void loadCashData() => LocalData.CurrentCash = GetCount(PrefKeys.Cash);
 
     static void loadRecordData() => ReadInto(out LocalData.GameRecordData, PrefKeys.PlayerRecord);
 
@@ -65,7 +65,7 @@ public static partial class ApplicationModel
     static void loadSurpriseBoxStatus()
     {
         ReadInto(out LocalData.SurpriseBoxStatusArray, PrefKeys.SurpriseBoxStatusArray);
-        LocalData.SurpriseBoxCount = GetInt(PrefKeys.SurpriseBoxCount, 1);
+        LocalData.SurpriseBoxCount = GetCount(PrefKeys.SurpriseBoxCount, 1);
     }
 
     static void loadPoolPassInfoDatas()
@@ -86,7 +86,7 @@ public static partial class ApplicationModel
 
     static void loadIapStatus()
     {
-        LocalData.IapCount = GetInt(PrefKeys.IapCount);
+        LocalData.IapCount = GetCount(PrefKeys.IapCount);
         LocalData.IapSum = GetFloat(PrefKeys.IapSum);
     }
 
@@ -95,9 +95,9 @@ public static partial class ApplicationModel
     static void loadLuckyShotStatus()
     {
         LocalData.LuckyShotTimestamp = GetTime(PrefKeys.LuckyShotTimestamp);
-        LocalData.LuckyShotPlayCount = GetInt(PrefKeys.LuckyShotPlayCount);
-        LocalData.GoldenShotPlayCount = GetInt(PrefKeys.GoldenShotPlayCount);
-        LocalData.GoldenShotCount = GetInt(PrefKeys.GoldenShotCount);
+        LocalData.LuckyShotPlayCount = GetCount(PrefKeys.LuckyShotPlayCount);
+        LocalData.GoldenShotPlayCount = GetCount(PrefKeys.GoldenShotPlayCount);
+        LocalData.GoldenShotCount = GetCount(PrefKeys.GoldenShotCount);
         ReadInto(out LocalData.GoldenShotStatus, PrefKeys.GoldenShotStatus);
     }
 

@@ -55,7 +55,7 @@ public static class PrefKeys
     public const string LuckyShotRandomSeed = "ZNTA_Pref_LuckyShotRandomSeed";
     public const string LuckyShotDataIndex = "ZNTA_Pref_LuckyShotDataIndex";
     public const string AppVersion = "ZNTA_Pref_AppVersion";
-    public const string DeviceId = "ZNTA_Pref_DeviceId";
+    public const string DeviceId = DeviceIds.PrefKey;
     public const string FirstOpenVersion = "ZNTA_Pref_FirstOpenVersion";
     public const string TutorialScene = "ZNTA_Pref_TutorialScene";
     public const string TutorialTierBox = "ZNTA_Pref_TutorialTierBox";

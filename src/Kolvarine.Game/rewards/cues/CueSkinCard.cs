@@ -146,7 +146,7 @@ public sealed partial class CueSkinCard : UITableViewCell
             RentalCuePop.RentAndUse(cue, cue.parameterData.UseTime);
             if (Cue == cue)
                 Refill();
-        });
+        }, item: cue.Id);
     }
 
     public void OnSurpriseBtnClick()

@@ -24,6 +24,6 @@ public sealed partial class TimeUpCuePop : RentalCuePop
         CueSkinData cue = skin_data;
         IapOrder.Place(StoreOrigin, cue.parameterData.IapId, cue.parameterData.PayNumber,
             grant: () => RentAndUse(cue, cue.parameterData.UseTime),
-            uploaded: () => PopupManager.Instance.DismissPop(Name));
+            uploaded: () => PopupManager.Instance.DismissPop(Name), item: cue.Id);
     }
 }

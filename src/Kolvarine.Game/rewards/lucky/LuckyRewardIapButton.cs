@@ -42,7 +42,8 @@ public sealed class LuckyRewardIapButton : View
         StoreProduct? product = ZNTAInAppPurchasing.GetIAPProductById(id);
         string? text = product is null ? null : ZNTAInAppPurchasing.GetProduct(product) switch
         {
-            null => $"${product.Price}",
+            // The catalogue's price texts carry their own "$".
+            null => product.Price,
             { AvailableToPurchase: true } listing => listing.Localized.PriceText,
             _ => null,
         };

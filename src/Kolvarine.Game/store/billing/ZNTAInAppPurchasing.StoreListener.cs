@@ -13,6 +13,12 @@ partial class ZNTAInAppPurchasing
         {
             Log.Info($"Processing purchase of product: {purchase.Listing.TransactionId}");
             StoreProduct? product = GetIAPProductById(purchase.Listing.Id);
+            if (WasDelivered(purchase.Listing))
+            {
+                Log.Info("Purchase already delivered.");
+                return PurchaseProcessingResult.Complete;
+            }
+
             switch (sPrePurchaseProcessDel?.Invoke(purchase))
             {
                 case PrePurchaseProcessResult.Suspend:
@@ -29,7 +35,8 @@ partial class ZNTAInAppPurchasing
 
             Log.Info("Product purchase completed.");
             PurchaseCompleted?.Invoke(product);
-            return PurchaseProcessingResult.Complete;
+            ConfirmWhenSaved(purchase.Listing);
+            return PurchaseProcessingResult.Pending;
         }
 
         public void OnPurchaseFailed(StoreListing listing, PurchaseFailureReason reason)

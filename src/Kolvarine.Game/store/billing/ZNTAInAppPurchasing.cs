@@ -128,13 +128,18 @@ public sealed partial class ZNTAInAppPurchasing : Component
 
     public static void RegisterPrePurchaseProcessDelegate(PrePurchaseProcessing? del) => sPrePurchaseProcessDel = del;
 
+    /// <summary>A successful one is confirmed with the store once its goods are saved.</summary>
     public static void ConfirmPendingPurchase(StoreListing listing, bool purchaseSuccess)
     {
-        StoreController?.ConfirmPendingPurchase(listing);
         if (purchaseSuccess)
+        {
             PurchaseCompleted?.Invoke(GetIAPProductById(listing.Id));
-        else
-            PurchaseFailed?.Invoke(GetIAPProductById(listing.Id), "CONFIRM_PENDING_PURCHASE_FAILED");
+            ConfirmWhenSaved(listing);
+            return;
+        }
+
+        StoreController?.ConfirmPendingPurchase(listing);
+        PurchaseFailed?.Invoke(GetIAPProductById(listing.Id), "CONFIRM_PENDING_PURCHASE_FAILED");
     }
 
     public static string? GetAmazonUserId() => AmazonStoreExtensions?.UserId;

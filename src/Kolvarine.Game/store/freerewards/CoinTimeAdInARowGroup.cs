@@ -72,9 +72,16 @@ public sealed partial class CoinTimeAdInARowGroup : View
         Init(ApplicationModel.GetInArrowData());
         FreshStatus();
         EventManager.OnInARowStatusChangeEvent += Advance;
+        EventManager.OnCoinFreshEvent += FreshCoins;
+        EventManager.OnCoinAddEvent += OnCoinAdd;
     }
 
-    protected override void OnDisable() => EventManager.OnInARowStatusChangeEvent -= Advance;
+    protected override void OnDisable()
+    {
+        EventManager.OnInARowStatusChangeEvent -= Advance;
+        EventManager.OnCoinFreshEvent -= FreshCoins;
+        EventManager.OnCoinAddEvent -= OnCoinAdd;
+    }
 
     protected override void Update()
     {
@@ -92,6 +99,8 @@ public sealed partial class CoinTimeAdInARowGroup : View
         FreshStatus();
         EventManager.OnAdTotalCountChange();
     }
+
+    void OnCoinAdd(int amount) => FreshCoins();
 
     int CoinsOf(int index) => (int)Math.Min((long)calculate_coin * card_number_list[index], card_number_max_list[index]);
 

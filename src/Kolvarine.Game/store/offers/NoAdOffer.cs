@@ -13,9 +13,17 @@ public sealed record NoAdOffer(string Id, float Price, int Coins, string Picture
 
         void Grant()
         {
-            ZNTAADManager.Instance.RemoveAds();
-            EventManager.OnNoAdStatusChange();
+            Deliver();
             bought?.Invoke();
         }
+    }
+
+    public static NoAdOffer? WithId(string id) => id == Plain.Id ? Plain : id == Bundle.Id ? Bundle : null;
+
+    /// <summary>The goods besides the coins.</summary>
+    public void Deliver()
+    {
+        ZNTAADManager.Instance.RemoveAds();
+        EventManager.OnNoAdStatusChange();
     }
 }

@@ -24,19 +24,19 @@ public sealed partial class SSSIapBuyPop : UIPopBase
     public void OnIapButtonClick()
     {
         CueSkinData cue = cue_data;
-        IapOrder.Place(iap_origin, iap_id, iap_price, Grant, Celebrate);
-
-        void Grant()
-        {
-            ApplicationModel.AddCueSkinPiece(cue, Pieces);
-            CoinOffer.MarkBought();
-        }
+        IapOrder.Place(iap_origin, iap_id, iap_price, () => Deliver(cue), Celebrate, item: cue.Id);
 
         void Celebrate()
         {
             if (!Close(() => Congratulate.OnCuePieces(cue.Id, Pieces)))
                 Congratulate.OnCuePieces(cue.Id, Pieces);
         }
+    }
+
+    public static void Deliver(CueSkinData cue)
+    {
+        ApplicationModel.AddCueSkinPiece(cue, Pieces);
+        CoinOffer.MarkBought();
     }
 
     protected override void beforeShow(Dictionary<string, object>? parameter)

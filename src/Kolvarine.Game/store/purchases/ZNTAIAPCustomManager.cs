@@ -119,6 +119,13 @@ public sealed class ZNTAIAPCustomManager : Node
         Log.Info($"purchase complete : {product?.Name}");
         if (!TellBuyer(true, product))
         {
+            // A purchase handed over again at a start, whose goods did not reach the disk before.
+            if (product is not null && IapOrder.Redeliver(product, GetTransactionID(product)))
+            {
+                onProductFreshed();
+                return;
+            }
+
             Log.Error("Ops, we got a product purchase complete message that don't know who has invoked it, "
                 + $"this should never happen? product name is :{product?.Name}");
             Log.Error("Ops, we will freshOwnedLst to confirm non consumable products, no worry, else you should check how this happens");

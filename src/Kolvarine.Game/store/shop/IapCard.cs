@@ -6,7 +6,7 @@ public sealed record CurrencyPack(string id, string title, Sprite icon, int numb
 /// <summary>The card of one coin or cash pack.</summary>
 public sealed class IapCard(CurrencyPack pack) : ShopCard
 {
-    public override void OnBuyBtnClick() => IapOrder.Place(origin, pack.id, pack.price, Grant, Celebrate);
+    public override void OnBuyBtnClick() => IapOrder.Place(origin, pack.id, pack.price, () => Deliver(pack), Celebrate);
 
     protected override void Awake() => Price.SetIap(pack.id, pack.price);
 
@@ -20,7 +20,7 @@ public sealed class IapCard(CurrencyPack pack) : ShopCard
         return pack.tag is null ? frame : frame.Holding(Theme.Tag(pack.tag, Palette.Danger).Pinned(Anchor.Top));
     }
 
-    void Grant()
+    public static void Deliver(CurrencyPack pack)
     {
         if (pack.is_coin)
         {

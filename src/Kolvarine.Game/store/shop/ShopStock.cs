@@ -4,4 +4,6 @@ namespace Kolvarine.Game.Store;
 public sealed record ShopStock(List<CurrencyPack> CoinPacks, List<CurrencyPack> CashPacks, List<int> ChalkIds)
 {
     public static ShopStock Load() => Resources.Load<ShopStock>("Setting/ShopStock");
+
+    public CurrencyPack? Pack(string id) => CoinPacks.Concat(CashPacks).FirstOrDefault(pack => pack.id == id);
 }

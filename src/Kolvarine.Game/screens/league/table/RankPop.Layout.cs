@@ -10,6 +10,8 @@ partial class RankPop
     Element load_group = null!;
     Element loadingNote = null!;
     Element unreachableNote = null!;
+    Label unreachableHeading = null!;
+    Label unreachableAdvice = null!;
 
     public RankPop() => Attach(new BottomShowPopAnimation());
 
@@ -23,10 +25,20 @@ partial class RankPop
                 loadingNote = Theme.Column(Theme.Spinner(120), Theme.Strong("Fetching the standings")),
                 unreachableNote = Theme.Column(
                     Theme.Emblem("info", Palette.Amber),
-                    Theme.Heading("The league cannot be reached"),
-                    Theme.Quiet("Check your connection and come back in a moment."))).Filling(-4).Blocking())
+                    unreachableHeading = Theme.Heading(),
+                    unreachableAdvice = Theme.Quiet())).Filling(-4).Blocking())
             .At(Anchor.FillHeight).Wide(BannerWidth + Theme.Gap + TableWidth),
     ]);
 
     void ShowUnreachable(bool unreachable) => (loadingNote.Active, unreachableNote.Active) = (!unreachable, unreachable);
+
+    void ShowRefused() => ShowFailure(
+        "The league does not know this device",
+        "Your standing is kept for the account this profile is bound to. Sign in to it again, or start as a new guest.");
+
+    void ShowFailure(string heading, string advice)
+    {
+        (unreachableHeading.Text, unreachableAdvice.Text) = (heading, advice);
+        ShowUnreachable(true);
+    }
 }

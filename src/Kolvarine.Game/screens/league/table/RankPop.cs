@@ -46,8 +46,13 @@ public sealed partial class RankPop : UIPopBase
     {
         if (result.isSucceed)
             checkLeagueStatus(result.data);
+        else if (DeviceRefusal.IsRefusal(result.message))
+        {
+            ShowRefused();
+            DeviceRefusal.Tell(again: true);
+        }
         else
-            ShowUnreachable(true);
+            ShowFailure("The league cannot be reached", "Check your connection and come back in a moment.");
     }
 
     void CheckCachedLeague()

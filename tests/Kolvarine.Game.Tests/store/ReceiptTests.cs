@@ -1,0 +1,251 @@
+using Kolvarine.Game.Pass;
+
+namespace Kolvarine.Game.Tests.Store;
+
+/// <summary>Goods before receipts: a purchase cut off at any moment is paid once, and what was paid stays paid.</summary>
+public sealed class ReceiptTests : IDisposable
+{
+    const int BundleCoins = 52_000;
+
+    readonly List<string> folders = [];
+    HeadlessGame game = HeadlessGame.AtHome();
+
+    public ReceiptTests() => UntilStore();
+
+    public static TheoryData<string> Products => [ProductIds.RemoveAdsFavor, "coins", "elitepass"];
+
+    public void Dispose()
+    {
+        StorageFaults.Clear();
+        game.Dispose();
+        folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+    }
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void A_purchase_cut_off_before_its_goods_were_saved_is_paid_once_at_the_next_start(string product)
+    {
+        (int coins, int cash, int passLevel) = (Coins, Cash, PassLevel);
+        string? copy = null;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => copy ??= CopyData();
+        Buy(product);
+        Assert.NotNull(copy);
+
+        StartOn(copy);
+        Assert.Empty(game.Services.Store.Pending);
+        Expected expected = Goods(product);
+        Assert.Equal((coins + expected.Coins, cash + expected.Cash, expected.PassLevel ?? passLevel), (Coins, Cash, PassLevel));
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+        if (product == ProductIds.RemoveAdsFavor)
+            Assert.True(ZNTAADManager.Instance.AdRemoved);
+
+        game.Restart();
+        UntilStore();
+        Assert.Equal((coins + expected.Coins, cash + expected.Cash), (Coins, Cash));
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+    }
+
+    /// <summary>The goods that each buyer hands over live are the goods that a purchase delivered again after a restart pays.</summary>
+    [Theory]
+    [InlineData(ProductIds.RemoveAds)]
+    [InlineData(ProductIds.CoinFavorPlus)]
+    [InlineData("cash")]
+    [InlineData("poolpass")]
+    [InlineData(ProductIds.GoldenShot)]
+    [InlineData(ProductIds.TopGradePieces)]
+    [InlineData("rental")]
+    public void A_purchase_delivered_again_pays_the_goods_that_its_buyer_does(string product)
+    {
+        Buy(product);
+        game.Restart();
+        UntilStore();
+        string live = Snapshot();
+
+        game.Dispose();
+        game = HeadlessGame.AtHome();
+        UntilStore();
+        string? copy = null;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => copy ??= CopyData();
+        Buy(product);
+        StartOn(copy!);
+
+        Assert.Equal(live, Snapshot());
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("No goods are known"));
+    }
+
+    [Fact]
+    public void A_purchase_saved_but_never_confirmed_to_the_store_is_known_at_the_next_start_and_not_paid_again()
+    {
+        int coins = Coins;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => StorageFaults.Set("store.db", StorageFault.DiskFull);
+        Buy(ProductIds.RemoveAdsFavor);
+        StorageFaults.Clear();
+        Assert.Equal([ProductIds.RemoveAdsFavor], game.Services.Store.Pending.Select(deal => deal.Product));
+
+        game.Restart();
+        UntilStore();
+        game.Wait(1);
+        Assert.Equal(coins + BundleCoins, Coins);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+        Assert.Empty(game.Services.Store.Pending);
+
+        game.Restart();
+        UntilStore();
+        Assert.Equal(coins + BundleCoins, Coins);
+    }
+
+    [Fact]
+    public void A_damaged_store_record_is_no_refund_and_is_rebuilt_from_the_owned_list()
+    {
+        Buy(ProductIds.RemoveAds);
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*"))
+            File.Delete(file);
+
+        File.WriteAllText(Path.Combine(folder, "store.db"), "not a database");
+        game.Restart();
+        UntilStore();
+        game.Restart();
+        UntilStore();
+
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(File.Exists(Path.Combine(folder, "store.db.damaged-1")));
+    }
+
+    [Fact]
+    public void A_store_record_of_the_older_form_still_loads()
+    {
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*"))
+            File.Delete(file);
+
+        using (var older = Database.Open(Path.Combine(folder, "store.db"), "CREATE TABLE receipts (product TEXT PRIMARY KEY, deal TEXT)"))
+            older.Execute("INSERT INTO receipts VALUES ($0, $1)", ProductIds.RemoveAds, "0123456789abcdef0123");
+
+        game.Restart();
+        UntilStore();
+
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+        Buy(ProductIds.RemoveAdsFavor);
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAdsFavor));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_record_a_sale_fails_it_and_takes_nothing()
+    {
+        int coins = Coins;
+        StorageFaults.Set("store.db", StorageFault.ReadOnly);
+        NoAdOffer.Bundle.Buy("test");
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Until("Purchase has been cancelled", seconds: 5);
+
+        Assert.Equal(coins, Coins);
+        Assert.False(ZNTAADManager.Instance.AdRemoved);
+        Assert.Equal(0, ApplicationModel.GetIapCount());
+    }
+
+    static int Coins => ApplicationModel.GetCurrentCoin();
+
+    static int Cash => ApplicationModel.GetCurrentCash();
+
+    static int PassLevel => PoolPassManager.Instance.GetPassVIPLevel();
+
+    static CurrencyPack FirstCoinPack => ShopStock.Load().CoinPacks[0];
+
+    static Expected Goods(string product) => product switch
+    {
+        "coins" => new(FirstCoinPack.number, 0, null),
+        "elitepass" => new(0, PoolPassManager.Instance.StaticData.VIP2BuyCash, PoolPassManager.EliteLevel),
+        _ => new(BundleCoins, 0, null),
+    };
+
+    static CueSkinData TopCue => ApplicationModel.GetCueSkinDataListByType(CueKind.Surprise).First(cue => cue.Grade == CueGrades.SSS);
+
+    static CueSkinData RentalCue => ApplicationModel.TryGetCueSkinDataById(ApplicationModel.TimeCueId, out CueSkinData? cue)
+        ? cue
+        : throw new InvalidOperationException("no rental cue");
+
+    /// <summary>What the purchases of these tests can change; a rental counts only as running or not.</summary>
+    static string Snapshot()
+    {
+        PlayerSavedData data = ApplicationModel.LocalData;
+        long now = TimeUtils.UTCCurrent();
+        return Json.Write(new
+        {
+            data.CurrentCoin,
+            data.CurrentCash,
+            data.GoldenShotCount,
+            data.CurrentCueId,
+            Cues = data.CueSaveDataList.Select(cue => new { cue.Id, cue.Level, cue.Piece, Rented = cue.UseEndTime > now }),
+            Pass = PassLevel,
+            data.IapCount,
+            data.IapSum,
+            Ads = ZNTAADManager.Instance.AdRemoved,
+            CoinFavor = (ApplicationModel.GetCoinFavorType(), ApplicationModel.IsCoinFavorTime()),
+        });
+    }
+
+    void Buy(string product)
+    {
+        CurrencyPack cash = ShopStock.Load().CashPacks[0];
+        bool placed = product switch
+        {
+            "coins" => IapOrder.Place("test", FirstCoinPack.id, FirstCoinPack.price, () => ApplicationModel.AddCoin(FirstCoinPack.number)),
+            "cash" => IapOrder.Place("test", cash.id, cash.price, () => ApplicationModel.AddCash(cash.number)),
+            "elitepass" or "poolpass" => IapOrder.Place("test", ProductIds.Prefix + product, product == "elitepass" ? 9.99f : 4.99f, () => PoolPassManager.Instance.BuyVIP(
+                product == "elitepass" ? PoolPassManager.EliteLevel : PoolPassManager.BasicLevel)),
+            ProductIds.CoinFavorPlus => CoinOffer.Buy("test", product, 4.99f, CoinOffer.Plus),
+            ProductIds.GoldenShot => IapOrder.Place("test", product, 1.99f, () =>
+            {
+                ApplicationModel.AddGoldenShotCount(3);
+                LogManager.LogGoldenShotObtain(3, ApplicationModel.GetGoldenShotCount());
+            }),
+            ProductIds.TopGradePieces => IapOrder.Place("test", product, 9.99f, () =>
+            {
+                ApplicationModel.AddCueSkinPiece(TopCue, 3);
+                CoinOffer.MarkBought();
+            }, item: TopCue.Id),
+            "rental" => IapOrder.Place("test", RentalCue.parameterData.IapId, RentalCue.parameterData.PayNumber,
+                () => RentalCuePop.RentAndUse(RentalCue, RentalCue.parameterData.UseTime), item: RentalCue.Id),
+            _ => (product == ProductIds.RemoveAds ? NoAdOffer.Plain : NoAdOffer.Bundle).Buy("test"),
+        };
+        Assert.True(placed);
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Wait(1);
+    }
+
+    /// <summary>The data folder as a kill at this instant would leave it.</summary>
+    string CopyData()
+    {
+        string copy = Directory.CreateTempSubdirectory("kolvarine-copy-").FullName;
+        folders.Add(copy);
+        foreach (string file in Directory.GetFiles(game.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        return copy;
+    }
+
+    void StartOn(string folder)
+    {
+        DateTimeOffset now = Time.UtcNow;
+        game.Dispose();
+        game = HeadlessGame.Launch(new GameOptions { DataFolder = folder, Now = now });
+        game.UntilHome();
+        UntilStore();
+        game.Wait(1);
+    }
+
+    void UntilStore()
+    {
+        game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
+        game.Wait(0.5f);
+    }
+
+    sealed record Expected(int Coins, int Cash, int? PassLevel);
+}
