@@ -191,7 +191,7 @@ public sealed class TrackedCanvas
         {
             SKRect bounds = text.Bounds;
             bounds.Offset(x, y);
-            NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint);
+            NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: true);
         }
 
         Skia.DrawText(text, x, y, paint);
@@ -274,7 +274,8 @@ public sealed class TrackedCanvas
         float width = paint.IsStroke ? paint.StrokeWidth : 0;
         SKStrokeJoin join = paint.StrokeJoin;
         digest = digest.Add(width).Add((int)paint.StrokeCap).Add((int)join);
-        strokeReach = MathF.Max(width, 1) * (join == SKStrokeJoin.Miter ? MathF.Max(1, paint.StrokeMiter) : 0.5f);
+        // A hairline's pixel is within the fringe.
+        strokeReach = width * (join == SKStrokeJoin.Miter ? MathF.Max(1, paint.StrokeMiter) : 0.5f);
 
         if (Painter is { } painter && painter.IsSharedPaint(paint))
         {
@@ -287,7 +288,16 @@ public sealed class TrackedCanvas
     }
 
     /// <summary>A number for each object drawn with, never given to another; objects that Skia makes anew are new.</summary>
-    ulong IdOf(object? thing) => thing is null ? 0 : ids.GetValue(thing, _ => new StrongBox<ulong>(++lastId)).Value;
+    ulong IdOf(object? thing)
+    {
+        if (thing is null)
+            return 0;
+
+        if (!ids.TryGetValue(thing, out StrongBox<ulong>? id))
+            ids.Add(thing, id = new StrongBox<ulong>(++lastId));
+
+        return id.Value;
+    }
 }
 
 /// <summary>One drawing of a frame: what it depends on, and the device pixels it can touch.</summary>
