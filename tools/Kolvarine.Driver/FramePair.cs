@@ -29,8 +29,6 @@ public sealed class FramePair : IDisposable
         kept.Flush();
         long changed = Stopwatch.GetTimestamp();
         (int mismatches, SKRectI where) = Mismatches();
-        if (Environment.GetEnvironmentVariable("KEPT_DEBUG") is not null)
-            Console.Error.WriteLine($"frame {Time.FrameCount}: drew {drew} changed {string.Join(' ', frame.Changed)} mismatch {mismatches} {where}");
         return new Drawn(
             Stopwatch.GetElapsedTime(start, whole).TotalMilliseconds, Stopwatch.GetElapsedTime(whole, changed).TotalMilliseconds, drew, mismatches, where);
     }
@@ -73,8 +71,6 @@ public sealed class FramePair : IDisposable
                 continue;
 
             (int x, int y) = (i % width, i / width);
-            if (differ == 0 && Environment.GetEnvironmentVariable("KEPT_DEBUG") is not null)
-                Console.Error.WriteLine($"first at {x},{y}: {a[i]:X8} whole, {b[i]:X8} kept");
             bounds = new SKRectI(Math.Min(bounds.Left, x), Math.Min(bounds.Top, y), Math.Max(bounds.Right, x + 1), Math.Max(bounds.Bottom, y + 1));
             differ++;
         }

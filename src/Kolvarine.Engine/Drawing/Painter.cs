@@ -13,12 +13,6 @@ public sealed class Painter
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
-
-    /// <summary>
-    /// Changes no colour, but with any filter Skia samples a picture afresh at each pixel, where without one it steps along
-    /// each row from where the clip starts it, so that a picture redrawn in part would differ from one drawn whole.
-    /// </summary>
-    readonly SKColorFilter untinted = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.Modulate);
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
 
     public TrackedCanvas Canvas { get; internal set; } = null!;
@@ -43,8 +37,7 @@ public sealed class Painter
     public SKPaint Fill(SKShader? shader, Color tint)
     {
         SKColor color = (tint * Tint).ToSkia();
-        SKColorFilter? filter = FilterOf(color.WithAlpha(byte.MaxValue));
-        return Reset(SKColors.White.WithAlpha(color.Alpha), shader, shader is null ? filter ?? untinted : filter);
+        return Reset(SKColors.White.WithAlpha(color.Alpha), shader, FilterOf(color.WithAlpha(byte.MaxValue)));
     }
 
     public SKPaint Stroke(Color color, float width)

@@ -101,7 +101,7 @@ public sealed class TrackedCanvas
     public void ClipPath(SKPath path, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
     {
         if (record is not null)
-            NoteClip(new Digest(3).Add(path.ToSvgPathData()).Add((int)path.FillType).Add((int)operation).Add(antialias), path.Bounds, curved: true);
+            NoteClip(new Digest(3).Add(path).Add((int)path.FillType).Add((int)operation).Add(antialias), path.Bounds, curved: true);
 
         Skia.ClipPath(path, operation, antialias);
     }
@@ -222,7 +222,7 @@ public sealed class TrackedCanvas
     void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
     {
         float reach = 0;
-        bool anchored = sampled && (paint is null || SteppedAlongRows(paint));
+        bool anchored = paint is null ? sampled : SteppedAlongRows(paint, sampled);
         if (paint is not null)
         {
             // A filter may spread the drawing anywhere within the clip.
@@ -239,9 +239,10 @@ public sealed class TrackedCanvas
         Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix), anchored);
     }
 
-    /// <summary>Whether Skia draws a picture with this paint the old way, which steps along rows.</summary>
-    bool SteppedAlongRows(SKPaint paint) => paint.BlendMode == SKBlendMode.SrcOver &&
-        (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedFilter is null : paint.ColorFilter is null);
+    /// <summary>Whether Skia may fill with this paint the old way, which steps along rows: a picture or a shader, unfiltered.</summary>
+    bool SteppedAlongRows(SKPaint paint, bool sampled) => Painter is { } painter && painter.IsSharedPaint(paint)
+        ? (sampled || painter.SharedShader is not null) && painter.SharedFilter is null
+        : (sampled || paint.Shader is not null) && paint.ColorFilter is null;
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
     SKRectI Touched(SKRect local, float reach)
@@ -346,11 +347,12 @@ readonly struct Digest(ulong value)
     public Digest Add(SKSamplingOptions sampling) => Add((int)sampling.Filter).Add((int)sampling.Mipmap).Add(sampling.UseCubic)
         .Add(sampling.Cubic.B).Add(sampling.Cubic.C).Add(sampling.MaxAniso);
 
-    public Digest Add(string text)
+    /// <summary>Its points; the paths clipped to here are arcs and lines, which their points tell apart.</summary>
+    public Digest Add(SKPath path)
     {
-        Digest digest = Add(text.Length);
-        foreach (char c in text)
-            digest = digest.Add((int)c);
+        Digest digest = Add(path.PointCount).Add(path.VerbCount);
+        for (int i = 0; i < path.PointCount; i++)
+            digest = digest.Add(path.GetPoint(i));
 
         return digest;
     }

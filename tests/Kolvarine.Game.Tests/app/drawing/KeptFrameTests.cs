@@ -17,6 +17,9 @@ public sealed class KeptFrameTests
 
     static readonly GameOptions small = new() { Width = Width, Height = Height };
 
+    /// <summary>The gallery has many poses, each reached over many frames.</summary>
+    static readonly GameOptions smaller = new() { Width = Width * 2 / 3, Height = Height * 2 / 3 };
+
     [Fact]
     public void Every_gallery_pose_is_drawn_alike_both_ways()
     {
@@ -24,7 +27,7 @@ public sealed class KeptFrameTests
         foreach (Pose pose in Album.AllPoses())
         {
             using var check = new Comparison(pose.Name);
-            using (HeadlessGame game = pose.Reach(small with { EachFrame = check.Frame }))
+            using (HeadlessGame game = pose.Reach(smaller with { EachFrame = check.Frame }))
                 check.Frame();
 
             faults.AddRange(check.Faults);
