@@ -15,9 +15,19 @@ sealed unsafe class AudioOutput : IDisposable
 
     AudioOutput(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>Null where there is no audio device; the game then runs silently.</summary>
+    /// <summary>Where Linux lists its sound cards' devices.</summary>
+    const string SoundCards = "/dev/snd";
+
+    /// <summary>SDL reads each hint from the environment variable of its name.</summary>
+    const string DriverVariable = "SDL_AUDIO_DRIVER";
+
+    /// <summary>The sound servers, which keep quiet where they are missing.</summary>
+    const string SoundServers = "pipewire,pulseaudio";
+
+    /// <summary>Null where there is no audio device; the game then runs silently, and says so once.</summary>
     public static AudioOutput? TryOpen()
     {
+        ChooseDriver();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSamples}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -25,13 +35,28 @@ sealed unsafe class AudioOutput : IDisposable
             : null;
         if (stream is null)
         {
-            Log.Warning($"There is no audio device, so the game is silent. {SDL_GetError()}");
+            Console.Error.WriteLine("There is no sound device, so the game plays silently.");
+            Log.Info($"No audio device: {SDL_GetError()}");
             return null;
         }
 
         Sounds.Connect(mixer).ContinueWith(ReportFailure, TaskContinuationOptions.OnlyOnFaulted);
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioOutput(stream);
+    }
+
+    /// <summary>
+    /// Without a sound card, the ALSA library prints a dozen lines of complaint on the terminal when SDL tries it, and so may
+    /// the drivers that SDL tries after it: there only the sound servers are asked. A driver that the player names is left to SDL.
+    /// </summary>
+    static void ChooseDriver()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DriverVariable)))
+            return;
+
+        bool hasSoundCard = Directory.Exists(SoundCards) && Directory.EnumerateFileSystemEntries(SoundCards, "pcm*").Any();
+        if (!hasSoundCard)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, SoundServers);
     }
 
     public void SetPaused(bool paused)

@@ -25,6 +25,9 @@ sealed class DesktopHost : IDisposable
     /// <param name="tool">A developer tool to start in place of the game, with every log line printed.</param>
     public static void Run(string? dataFolder, Size? size, string? tool = null)
     {
+        if (dataFolder is not null && string.IsNullOrWhiteSpace(dataFolder))
+            throw new StartupException("--data names no folder: give it one, or leave it out for the usual one.");
+
         Log.Written += tool is null ? PrintTrouble : PrintAll;
         dataFolder ??= SDL_GetPrefPath("", Title)
             ?? throw new StartupException("The user's data folder cannot be made; name one with --data.");

@@ -45,8 +45,7 @@ command.SetAction(arguments =>
     }
     catch (Exception error) when (error is StartupException or AssetException)
     {
-        Console.Error.WriteLine($"Kolvarine cannot start. {error.Message}");
-        return 1;
+        return StartupRefusal.Tell(error.Message);
     }
 });
 

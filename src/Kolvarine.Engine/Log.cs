@@ -16,6 +16,8 @@ public static class Log
     /// <summary>Where the lines go. The host subscribes.</summary>
     public static event Action<LogLevel, string>? Written;
 
+    static readonly HashSet<string> toldOnce = [];
+
     public static bool Enabled { get => field || Forced; set; } = true;
 
     /// <summary>Keeps the log on whatever the game asks, for tools and tests.</summary>
@@ -33,7 +35,19 @@ public static class Log
 
     public static void Error(ref Message message) => Write(LogLevel.Error, message.Finish());
 
+    /// <summary>What the machine refused, such as a write to a full disk. Like an exception it gets through while the log is off.</summary>
+    public static void Failure(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    /// <summary>A failure that recurs with its cause, such as a file that cannot be written: only its first time is written.</summary>
+    public static void FailureOnce(string message)
+    {
+        if (toldOnce.Add(message))
+            Failure(message);
+    }
+
     public static void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());
+
+    internal static void ForgetTold() => toldOnce.Clear();
 
     static void Write(LogLevel level, string message)
     {

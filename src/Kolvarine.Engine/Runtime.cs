@@ -10,6 +10,7 @@ public static class Runtime
 
     static readonly ConcurrentQueue<Action> posted = new();
     static readonly List<Task> backgroundWork = [];
+    static readonly Dictionary<(object Callback, int Slot), string> failing = [];
     static double unsteppedTime;
 
     /// <summary>Raised for every exception that a callback let out. The frame goes on.</summary>
@@ -28,6 +29,7 @@ public static class Runtime
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         Log.Enabled = true;
+        Log.ForgetTold();
         Prefs.Open(options.DataFolder);
         Time.Reset(options.Clock);
         Rng.Reset(options.Seed);
@@ -91,6 +93,7 @@ public static class Runtime
         PhysicsWorld.Reset();
         Pointer.Reset();
         posted.Clear();
+        failing.Clear();
     }
 
     public static void Report(Exception exception)
@@ -112,6 +115,43 @@ public static class Runtime
         }
     }
 
+    /// <summary>
+    /// Reports a fault of a callback that runs every frame or step, unless it is the fault it had the last time: a cause
+    /// gets one report, not sixty a second. The slot tells apart the callbacks of one object.
+    /// </summary>
+    internal static void ReportRepeated(object callback, int slot, Exception exception)
+    {
+        string cause = $"{exception.GetType()}{exception.StackTrace}";
+        if (failing.TryGetValue((callback, slot), out string? last) && last == cause)
+            return;
+
+        failing[(callback, slot)] = cause;
+        Report(exception);
+    }
+
+    /// <summary>The callback ran through, so its next fault is news again.</summary>
+    internal static void RanThrough(object callback, int slot)
+    {
+        if (failing.Count > 0)
+            failing.Remove((callback, slot));
+    }
+
+    static void GuardRepeated(Action? callback, int slot)
+    {
+        if (callback is null)
+            return;
+
+        try
+        {
+            callback();
+            RanThrough(callback, slot);
+        }
+        catch (Exception exception)
+        {
+            ReportRepeated(callback, slot, exception);
+        }
+    }
+
     static void RunPosted()
     {
         // What an action posts waits for the frame after.
@@ -127,7 +167,7 @@ public static class Runtime
             unsteppedTime -= Time.FixedDelta;
             Scheduler.Run(Phase.FixedUpdate);
             PhysicsWorld.Step();
-            Guard(Stepped);
+            GuardRepeated(Stepped, 0);
             Routine.ResumeAll(Phase.FixedUpdate);
         }
     }

@@ -62,6 +62,13 @@ public abstract class EngineTest : IDisposable
         Events.Clear();
     }
 
+    protected List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [.. faults];
+        faults.Clear();
+        return taken;
+    }
+
     protected Exception TakeFault()
     {
         Exception fault = Assert.Single(faults);

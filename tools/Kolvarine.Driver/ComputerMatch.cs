@@ -33,6 +33,9 @@ public sealed class ComputerMatch
     /// <summary>For each turn after the first, the slowest frame in which it was planned or aimed, with all else done in it.</summary>
     public List<TimeSpan> PlanTimes { get; } = [];
 
+    /// <summary>For each turn after the first, the slowest of its frames, from the one in which its clock starts to its strike or timeout.</summary>
+    public List<TimeSpan> TurnFrameTimes { get; } = [];
+
     public static ComputerMatch Play(GameOptions options, int level, GameMode mode)
     {
         using var game = HeadlessGame.AtHome(options);
@@ -53,9 +56,17 @@ public sealed class ComputerMatch
         IsFinished = match.IsDestroyed;
 
         if (match.CurrentPlayer.GetTimer() is { } running && running != clock)
+        {
             PlanTimes.Add(took);
-        else if (player.AimedShot != aimed && PlanTimes is [.., TimeSpan planning] && took > planning)
-            PlanTimes[^1] = took;
+            TurnFrameTimes.Add(took);
+        }
+        else
+        {
+            if (player.AimedShot != aimed && PlanTimes is [.., TimeSpan planning] && took > planning)
+                PlanTimes[^1] = took;
+            if (clock is not null && TurnFrameTimes is [.., TimeSpan slowest] && took > slowest)
+                TurnFrameTimes[^1] = took;
+        }
 
         if (player.CueCount == turns)
             return;

@@ -25,4 +25,7 @@ public sealed record GameOptions
 
     /// <summary>Done after each frame the game plays.</summary>
     public Action? EachFrame { get; init; }
+
+    /// <summary>Lets the game go on after an exception in a callback, as the window does, in place of failing the run.</summary>
+    public bool GoesOnAfterExceptions { get; init; }
 }

@@ -1,8 +1,14 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Kolvarine.Services;
+
 namespace Kolvarine.Driver;
 
 // Into the season pass.
 public sealed partial class HeadlessGame
 {
+    const string SeasonRoute = "getCurrPoolPass";
+
     public PoolPassManager Pass => PoolPassManager.Instance;
 
     /// <summary>Gives the profile an account and a place in the running season, so that no pop announces its start.</summary>
@@ -21,6 +27,25 @@ public sealed partial class HeadlessGame
         Pass.LogOut();
         Pass.LogIn();
         Until(() => Pass.State != PoolPassState.Loading, "the season's record");
+    }
+
+    /// <summary>From now on the server sends the season with this cue's stats cut to one level, more than the tables can serve.</summary>
+    public void ServeSeasonWithUnplayableCue(int cueId) => Services.Hosts.Tamper = (request, reply) =>
+        request.Path.EndsWith(SeasonRoute, StringComparison.Ordinal) ? WithUnplayableCue(reply, cueId) : reply;
+
+    static LocalReply WithUnplayableCue(LocalReply reply, int cueId)
+    {
+        JsonNode envelope = JsonNode.Parse(Scrambler.Apply(reply.Body))!;
+        foreach (string track in new[] { "freeReward", "premiumReward" })
+        {
+            foreach (JsonNode? reward in envelope["data"]![track]!.AsArray().SelectMany(row => row!.AsArray()))
+            {
+                if ((string?)reward!["type"] == RewardTypes.Cue && (int?)reward["id"] == cueId)
+                    reward["property"] = "Cue|1|1|1|1";
+            }
+        }
+
+        return LocalReply.Ok(Scrambler.Apply(Encoding.UTF8.GetBytes(envelope.ToJsonString())));
     }
 
     T Ask<T>(Action<Action<WebResult<T>>> request)

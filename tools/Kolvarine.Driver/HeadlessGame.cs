@@ -47,6 +47,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public List<string> SoundsPlayed { get; } = [];
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts the game as a player does.</summary>
     public static HeadlessGame Launch(GameOptions? options = null) => new(options ?? new(), launches: true);
 
@@ -68,6 +71,7 @@ public sealed partial class HeadlessGame : IDisposable
             Runtime.Frame();
             ThrowIfFaulted();
             options.EachFrame?.Invoke();
+            Stepped?.Invoke();
         }
     }
 
@@ -88,6 +92,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+        StorageFaults.Clear();
         Runtime.Faulted -= faults.Add;
         Sounds.Played -= SoundsPlayed.Add;
         Log.Written -= OnLog;
@@ -122,6 +127,9 @@ public sealed partial class HeadlessGame : IDisposable
             return;
 
         faults.Clear();
+        if (options.GoesOnAfterExceptions)
+            return;
+
         throw new DriveException($"The game threw in frame {Time.FrameCount}: {first}", first);
     }
 

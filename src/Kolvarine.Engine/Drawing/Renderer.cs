@@ -27,10 +27,11 @@ public static class Renderer
             canvas.Translate(0, pixelHeight);
             canvas.Scale(pixelWidth / Screen.CanvasSize.X, pixelHeight / Screen.CanvasSize.Y);
             DrawLayers(pixelHeight / Screen.CanvasSize.Y);
+            Runtime.RanThrough(painter, 0);
         }
         catch (Exception exception)
         {
-            Runtime.Report(exception);
+            Runtime.ReportRepeated(painter, 0, exception);
         }
         finally
         {

@@ -42,11 +42,14 @@ static class Scheduler
             try
             {
                 if (behaviours[i] is { IsLive: true, HasStarted: true } behaviour)
+                {
                     behaviour.Run(phase);
+                    Runtime.RanThrough(behaviour, (int)phase);
+                }
             }
             catch (Exception exception)
             {
-                Runtime.Report(exception);
+                Runtime.ReportRepeated(behaviours[i], (int)phase, exception);
             }
         }
 

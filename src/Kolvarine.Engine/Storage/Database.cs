@@ -11,6 +11,7 @@ public sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly string path;
     bool opened;
+    bool inTransaction;
 
     Database(string path)
     {
@@ -22,15 +23,23 @@ public sealed class Database : IDisposable
     public bool WasSetAside { get; private set; }
 
     /// <summary>Opens or creates the file. A damaged one is set aside under a new name and an empty one takes its place.</summary>
+    /// <exception cref="StartupException">The file can be neither opened nor made, as when a folder stands in its place.</exception>
     public static Database Open(string path, string schema)
     {
-        if (TryOpen(path, schema) is { } database)
-            return database;
+        try
+        {
+            if (TryOpen(path, schema) is { } database)
+                return database;
 
-        SetAside(path);
-        database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
-        database.WasSetAside = true;
-        return database;
+            SetAside(path);
+            database = TryOpen(path, schema) ?? throw new IOException($"{path} cannot be created");
+            database.WasSetAside = true;
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data file {path} cannot be opened: {error.Message}", error);
+        }
     }
 
     public int Execute(string sql, params object?[] values)
@@ -39,11 +48,19 @@ public sealed class Database : IDisposable
             StorageFaults.CheckWrite(path);
 
         using SqliteCommand command = Prepare(sql, values);
-        return command.ExecuteNonQuery();
+        int changed = command.ExecuteNonQuery();
+        if (opened && !inTransaction)
+            StorageFaults.OnCommitted(path);
+
+        return changed;
     }
 
+    /// <summary>A statement other than a SELECT may write, as DELETE ... RETURNING does.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
     {
+        if (opened && !sql.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase))
+            StorageFaults.CheckWrite(path);
+
         using SqliteCommand command = Prepare(sql, values);
         using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();
@@ -57,9 +74,19 @@ public sealed class Database : IDisposable
     public void Atomically(Action write)
     {
         using SqliteTransaction transaction = connection.BeginTransaction();
-        write();
-        StorageFaults.CheckWrite(path);
-        transaction.Commit();
+        inTransaction = true;
+        try
+        {
+            write();
+            StorageFaults.CheckWrite(path);
+            transaction.Commit();
+        }
+        finally
+        {
+            inTransaction = false;
+        }
+
+        StorageFaults.OnCommitted(path);
     }
 
     public void Dispose() => connection.Dispose();

@@ -10,16 +10,30 @@ public static class Prefs
 {
     public const string FileName = "preferences.db";
 
+    /// <summary>While commits fail they are tried again this often, in real seconds, and at once on <see cref="RetrySave"/>.</summary>
+    const float RetrySeconds = 1;
+
+    const int FullError = 13;
+
     static readonly Dictionary<string, object> values = [];
     static readonly HashSet<string> changedKeys = [];
     static readonly List<Action> whenSaved = [];
     static Database? database;
     static FileStream? folderLock;
-    static bool lastCommitFailed;
+    static float nextRetry;
+
+    /// <summary>Raised when saving starts to fail, when the cause changes and when it works again.</summary>
+    public static event Action? SaveFaultChanged;
+
+    /// <summary>Why the last commit failed, or <see cref="StorageFault.None"/> while saving works. Nothing unsaved is dropped meanwhile.</summary>
+    public static StorageFault SaveFault { get; private set; }
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether some write is not yet on the disk: made this frame, or kept after commits that failed.</summary>
+    public static bool HasUnsavedChanges => changedKeys.Count > 0;
 
     /// <summary>A stored number beyond an int's range reads as the nearest end of it.</summary>
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is long value ? int.CreateSaturating(value) : fallback;
@@ -49,6 +63,13 @@ public static class Prefs
     /// </summary>
     public static void WhenSaved(Action action) => whenSaved.Add(action);
 
+    /// <summary>Tries the failed commit again now rather than at the next retry.</summary>
+    public static void RetrySave()
+    {
+        nextRetry = 0;
+        Commit();
+    }
+
     public static void DeleteAll()
     {
         changedKeys.UnionWith(values.Keys);
@@ -60,6 +81,7 @@ public static class Prefs
         values.Clear();
         changedKeys.Clear();
         whenSaved.Clear();
+        (SaveFault, nextRetry) = (StorageFault.None, 0);
         try
         {
             Directory.CreateDirectory(folder);
@@ -68,7 +90,12 @@ public static class Prefs
             foreach ((string key, object value) in database.Query("SELECT key, value FROM prefs", row => (row.GetString(0), row.GetValue(1))))
                 values[key] = value;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        catch (StartupException)
+        {
+            Close();
+            throw;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException or NotSupportedException)
         {
             Close();
             throw new StartupException($"The data folder {folder} cannot be written: {error.Message}", error);
@@ -86,23 +113,38 @@ public static class Prefs
             return;
         }
 
+        if (SaveFault != StorageFault.None && Time.Real < nextRetry)
+            return;
+
         try
         {
             database.Atomically(WriteChanges);
             changedKeys.Clear();
-            lastCommitFailed = false;
         }
         catch (SqliteException error)
         {
-            // The changes are kept and tried again each frame; a full disk is reported once.
-            if (!lastCommitFailed)
-                Runtime.Report(error);
-
-            lastCommitFailed = true;
+            // The changes are kept and tried again; a fault is told once, not at every retry.
+            nextRetry = Time.Real + RetrySeconds;
+            SetSaveFault(error.SqliteErrorCode == FullError ? StorageFault.DiskFull : StorageFault.ReadOnly, error.Message);
             return;
         }
 
+        SetSaveFault(StorageFault.None, "");
         RunWhenSaved();
+    }
+
+    static void SetSaveFault(StorageFault fault, string reason)
+    {
+        if (fault == SaveFault)
+            return;
+
+        if (fault == StorageFault.None)
+            Log.Warning("Progress is saved again");
+        else
+            Log.Failure($"Progress cannot be saved: {reason}");
+
+        SaveFault = fault;
+        Runtime.Guard(SaveFaultChanged);
     }
 
     static void RunWhenSaved()
@@ -127,6 +169,7 @@ public static class Prefs
 
     internal static void Close()
     {
+        nextRetry = 0;
         Commit();
         database?.Dispose();
         folderLock?.Dispose();

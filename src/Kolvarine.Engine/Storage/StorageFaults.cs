@@ -31,7 +31,15 @@ public static class StorageFaults
 
     public static void Clear() => faults.Clear();
 
+    /// <summary>
+    /// Raised with the file's path right after a write to it has reached the disk, so that the driver can copy the data
+    /// folder at each instant at which it changes.
+    /// </summary>
+    public static event Action<string>? Committed;
+
     public static StorageFault Of(string path) => faults.GetValueOrDefault(Path.GetFileName(path));
+
+    internal static void OnCommitted(string path) => Committed?.Invoke(path);
 
     /// <summary>Throws what SQLite throws for the fault on this file, if it has one.</summary>
     internal static void CheckWrite(string path)

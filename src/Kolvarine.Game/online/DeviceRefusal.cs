@@ -8,9 +8,9 @@ public static class DeviceRefusal
 {
     const string RefusedStatus = "code[3]:";
 
-    const string Title = "This device is not recognised";
+    public const string Title = "This device is not recognised";
 
-    const string WhatHappened = "The game server no longer knows this device as yours, so your progress is not being saved online.";
+    public const string WhatHappened = "The game server no longer knows this device as yours, so your progress is not being saved online.";
 
     static bool isTold;
     static bool isShown;

@@ -16,9 +16,9 @@ public static partial class WebDataController
     public static void Register(Action<WebResult<ResgisterData>>? callback = null) =>
         Renew(ref registerHandler, () => new()).FetchData(Applying(TakeUid, callback));
 
-    /// <summary>Succeeds also when the server's copy is not the one to keep.</summary>
+    /// <summary>Succeeds also when the server's copy is not the one to keep. The account step tells of a refused device itself.</summary>
     public static void DownloadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
-        Renew(ref downloadPlayerSavedDataHandler, () => new()).FetchData(Applying(AdoptIfNewer, callback));
+        Renew(ref downloadPlayerSavedDataHandler, () => new()).FetchData(Applying(AdoptIfNewer, callback, tellsRefusal: false));
 
     public static void UploadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
         Renew(ref uploadPlayerSavedDataHandler, () => new())
@@ -41,7 +41,7 @@ public static partial class WebDataController
         Renew(ref getLeagueInfoHandler, () => new()).FetchData(Applying(LeagueManager.SetLocalLeagueInfo, callback));
 
     public static void GetCurrPoolPassInfo(Action<WebResult<PoolPassInfo>>? callback = null) =>
-        Renew(ref getCurrPoolPassHandler, () => new()).FetchData(callback);
+        Renew(ref getCurrPoolPassHandler, () => new()).FetchData(Applying<PoolPassInfo>(_ => { }, callback));
 
     public static void Ping(Action<WebResult<int>>? callback = null) => WebPing.Ping(callback);
 
@@ -52,10 +52,13 @@ public static partial class WebDataController
     static THandler Renew<THandler>(ref THandler? cached, Func<THandler> create) where THandler : class, IFetch =>
         cached is { IsFetching: true } ? cached : cached = create();
 
-    static Action<WebResult<T>> Applying<T>(Action<T> apply, Action<WebResult<T>>? callback) => result =>
+    /// <param name="tellsRefusal">Whether a refused device is told here what it can do.</param>
+    static Action<WebResult<T>> Applying<T>(Action<T> apply, Action<WebResult<T>>? callback, bool tellsRefusal = true) => result =>
     {
         if (result.isSucceed)
             apply(result.data!);
+        else if (tellsRefusal && DeviceRefusal.IsRefusal(result.message))
+            DeviceRefusal.Tell();
 
         callback?.Invoke(result);
     };

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Kolvarine.Services;
 
 /// <summary>
@@ -43,6 +45,12 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
             Received?.Invoke(request);
             LocalReply reply = answer(request);
             return Tamper?.Invoke(request, reply) ?? reply;
+        }
+        catch (SqliteException error)
+        {
+            // A server whose records can't be written is down for the caller, which already copes with that.
+            Log.FailureOnce($"{request.Url.Host} cannot keep its records: {error.Message}");
+            return new(System.Net.HttpStatusCode.ServiceUnavailable, []);
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Kolvarine.Services;
 
@@ -8,6 +9,9 @@ sealed class NotificationServer(Database records, LocalPushMessaging push, Func<
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS notifications (event TEXT PRIMARY KEY, token TEXT NOT NULL, project TEXT NOT NULL, due INTEGER NOT NULL);
         """;
+
+    /// <summary>How long a look at the records that failed waits before the next, in seconds.</summary>
+    const long RetrySeconds = 60;
 
     /// <summary>No notification is due before this UTC second; 0 when the records have to be looked at.</summary>
     long nextDue;
@@ -33,7 +37,20 @@ sealed class NotificationServer(Database records, LocalPushMessaging push, Func<
             return;
 
         const string TakeDue = "DELETE FROM notifications WHERE due <= $0 RETURNING token, project";
-        foreach ((string token, string project) in records.Query(TakeDue, row => (row.GetString(0), row.GetString(1)), now))
+        List<(string Token, string Project)> due;
+        try
+        {
+            due = records.Query(TakeDue, row => (row.GetString(0), row.GetString(1)), now);
+        }
+        catch (SqliteException error)
+        {
+            // Kept until the records can be written, so that none is delivered twice; the check is not made each frame meanwhile.
+            Log.FailureOnce($"Due notifications cannot be taken from the records: {error.Message}");
+            nextDue = now + RetrySeconds;
+            return;
+        }
+
+        foreach ((string token, string project) in due)
             push.Deliver(token, sender: project);
 
         nextDue = records.Query("SELECT due FROM notifications ORDER BY due LIMIT 1", row => row.GetInt64(0)).FirstOrDefault(long.MaxValue);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kolvarine.Services;
@@ -47,9 +48,28 @@ sealed class Accounts(Database records)
             .Query("SELECT union_id, platform FROM accounts WHERE uid = $0", row => (row.GetString(0), row.GetString(1)), uid)
             .LastOrDefault();
 
-        JsonObject profile = JsonNode.Parse(json)!.AsObject();
+        // A damaged profile counts as never saved, so that no game takes it over its own.
+        JsonObject? readable = Readable(json);
+        JsonObject profile = readable ?? [];
+        modified = readable is null ? 0 : modified;
         (profile["uid"], profile["modifytime"], profile["unionId"], profile["unionPlatform"]) = (uid, modified, unionId, platform);
         return profile;
+    }
+
+    /// <summary>A damaged profile reads as an empty one, which the game passes over; the next upload replaces it.</summary>
+    static JsonObject? Readable(string json)
+    {
+        try
+        {
+            if (JsonNode.Parse(json) is JsonObject profile)
+                return profile;
+        }
+        catch (JsonException)
+        {
+        }
+
+        Log.Error("a stored profile is unreadable and reads as an empty one");
+        return null;
     }
 
     /// <summary>An unknown account gets a record of nobody's, which the game passes over; the next upload links it again.</summary>

@@ -1,6 +1,13 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Kolvarine.Services;
 
-/// <summary>The weekly league. A player's week is settled when the server next hears of them, once however many weeks went by.</summary>
+/// <summary>
+/// The weekly league. A player's week is settled when the server next hears of them, once however many weeks went by.
+/// A settled week is told as the previous one until the game's uploaded profile shows it paid, however many weeks
+/// are settled meanwhile: the server never moves on past a result whose reward the game has not saved.
+/// </summary>
 sealed class Leagues(Database records)
 {
     public const string Schema = "CREATE TABLE IF NOT EXISTS standings (uid TEXT PRIMARY KEY, standing TEXT NOT NULL);";
@@ -8,10 +15,14 @@ sealed class Leagues(Database records)
     const int LowestLeague = 1;
     const int HighestLeague = 6;
 
+    /// <summary>Weeks owed past this many (a game that never uploads) are given up, oldest first.</summary>
+    const int OwedKept = 4;
+
     public object Describe(string uid)
     {
         Standing standing = Current(uid);
         Store(uid, standing);
+        Result told = standing.Owed is [Result oldest, ..] ? oldest : standing.Previous;
 
         var week = LeagueWeek.At(standing.Seen);
         int modifytime = Saturate(standing.Seen);
@@ -26,10 +37,10 @@ sealed class Leagues(Database records)
             currSeason = week.Id,
             modifyTime = modifytime,
             timeToCalculate = Saturate(week.End - Time.UtcNow.ToUnixTimeSeconds()),
-            prevLeagueLevel = standing.Previous.League,
-            prevRank = standing.Previous.Rank,
-            prevScore = standing.Previous.Score,
-            prevSeason = standing.Previous.Season,
+            prevLeagueLevel = told.League,
+            prevRank = told.Rank,
+            prevScore = told.Score,
+            prevSeason = told.Season,
         };
     }
 
@@ -49,11 +60,13 @@ sealed class Leagues(Database records)
         int rank = 1 + LeagueRivals.Of(uid, standing.League, week, week.End).Count(rival => rival.Score > standing.Score);
         RankRange range = Resources.Load<LeagueRules>($"League/League{standing.League}/LeagueData").league_rank_range;
         int move = rank <= range.Min ? 1 : rank > range.Max ? -1 : 0;
+        var result = new Result(week.Id, standing.League, rank, standing.Score);
         return standing with
         {
             League = Math.Clamp(standing.League + move, LowestLeague, HighestLeague),
             Score = 0,
-            Previous = new Result(week.Id, standing.League, rank, standing.Score),
+            Previous = result,
+            Owed = [.. (standing.Owed ?? []).Append(result).TakeLast(OwedKept)],
         };
     }
 
@@ -61,20 +74,89 @@ sealed class Leagues(Database records)
     {
         long now = Time.UtcNow.ToUnixTimeSeconds();
         Standing standing = records
-            .Query("SELECT standing FROM standings WHERE uid = $0", row => Json.Read<Standing>(row.GetString(0)), uid)
+            .Query("SELECT standing FROM standings WHERE uid = $0", row => Readable(row.GetString(0)), uid)
             .SingleOrDefault() ?? new Standing(now, LowestLeague, Score: 0, Level: 0, new Result("", 0, 0, 0));
 
         if (now >= LeagueWeek.At(standing.Seen).End)
             standing = Settle(uid, standing);
 
-        return standing with { Seen = Math.Max(standing.Seen, now) };
+        return standing with { Seen = Math.Max(standing.Seen, now), Owed = StillOwed(uid, standing.Owed) };
+    }
+
+    /// <summary>The weeks after the last one that the player's uploaded profile records as paid.</summary>
+    Result[]? StillOwed(string uid, Result[]? owed)
+    {
+        if (owed is null or [])
+            return null;
+
+        string paid = PaidSeason(uid);
+        Result[] left = [.. owed.Where(result => string.CompareOrdinal(result.Season, paid) > 0)];
+        return left.Length == 0 ? null : left;
+    }
+
+    string PaidSeason(string uid)
+    {
+        string? profile = records.Query("SELECT profile FROM players WHERE uid = $0", row => row.GetString(0), uid).SingleOrDefault();
+        try
+        {
+            return (profile is null ? null : JsonNode.Parse(profile)?["LeagueRecord"]?["prevSeason"]?.GetValue<string>()) ?? "";
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>A damaged standing starts anew, and its numbers are brought into range, as the game does with its own records.</summary>
+    static Standing? Readable(string text)
+    {
+        Standing? standing;
+        try
+        {
+            standing = Json.Read<Standing>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"a league standing is unreadable and starts anew: {error.Message}");
+            return null;
+        }
+
+        if (standing is null)
+            return null;
+
+        Result[]? owed = standing.Owed is { } results ? [.. results.OfType<Result>().Select(InRange)] : null;
+        Standing inRange = standing with
+        {
+            League = Math.Clamp(standing.League, LowestLeague, HighestLeague),
+            Score = Math.Max(standing.Score, 0),
+            Level = Math.Max(standing.Level, 0),
+            Previous = InRange(standing.Previous),
+            Owed = null,
+        };
+        if (inRange != standing with { Owed = null } || (owed is not null && !owed.SequenceEqual(standing.Owed!)))
+            Log.Error("a league standing held numbers out of range, read within it");
+
+        return inRange with { Owed = owed };
+    }
+
+    static Result InRange(Result? result)
+    {
+        Result read = result ?? new Result("", 0, 0, 0);
+        return read with
+        {
+            Season = read.Season ?? "",
+            League = Math.Clamp(read.League, 0, HighestLeague),
+            Rank = Math.Max(read.Rank, 0),
+            Score = Math.Max(read.Score, 0),
+        };
     }
 
     void Store(string uid, Standing standing) =>
         records.Execute("INSERT OR REPLACE INTO standings VALUES ($0, $1)", uid, Json.Write(standing));
 
     /// <param name="Seen">The latest time the player was heard from. It never goes back, so a clock that does undoes nothing.</param>
-    sealed record Standing(long Seen, int League, int Score, int Level, Result Previous);
+    /// <param name="Owed">The settled weeks that the game has not yet shown paid, oldest first; null when none.</param>
+    sealed record Standing(long Seen, int League, int Score, int Level, Result Previous, Result[]? Owed = null);
 
     sealed record Result(string Season, int League, int Rank, int Score);
 

@@ -100,6 +100,29 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_callback_that_fails_the_same_way_every_frame_is_reported_once_until_it_runs_through_again()
+    {
+        bool failing = true;
+        Scene.Add(new Probe("bad", Events)
+        {
+            On =
+            {
+                ["Update"] = () => _ = failing ? throw new InvalidOperationException() : 0,
+                ["LateUpdate"] = () => throw new InvalidOperationException(),
+            },
+        });
+
+        Step(60);
+        Assert.Equal(2, TakeFaults().Count);
+
+        failing = false;
+        Step();
+        failing = true;
+        Step(60);
+        Assert.IsType<InvalidOperationException>(TakeFault());
+    }
+
+    [Fact]
     public void Fixed_steps_follow_scaled_time_and_a_stall_is_not_caught_up_on()
     {
         int steps = 0;

@@ -48,10 +48,9 @@ public sealed class PrefsTests : EngineTest
         StorageFaults.Set(Prefs.FileName, StorageFault.DiskFull);
         Step(3);
         Assert.Equal(0, runs);
-        Assert.IsType<Microsoft.Data.Sqlite.SqliteException>(TakeFault());
 
         StorageFaults.Set(Prefs.FileName, StorageFault.None);
-        Step();
+        Prefs.RetrySave();
         Assert.Equal(1, runs);
         Step();
         Assert.Equal(1, runs);
@@ -84,15 +83,57 @@ public sealed class PrefsTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_written_is_named_in_a_plain_message()
+    [Theory]
+    [InlineData(StorageFault.DiskFull)]
+    [InlineData(StorageFault.ReadOnly)]
+    public void A_commit_that_fails_is_told_once_and_retried_each_second_without_dropping_a_write(StorageFault fault)
+    {
+        List<StorageFault> told = [];
+        List<string> errors = [];
+        void Tell() => told.Add(Prefs.SaveFault);
+        void Note(LogLevel level, string line) => errors.AddRange(level >= LogLevel.Error ? [line] : []);
+        Prefs.SaveFaultChanged += Tell;
+        Log.Written += Note;
+        try
+        {
+            Prefs.SetInt("coins", 5);
+            Prefs.SetInt("gone", 1);
+            Step();
+            StorageFaults.Set(Prefs.FileName, fault);
+            Prefs.SetInt("coins", 6);
+            Pass(2);
+            Prefs.DeleteKey("gone");
+            Prefs.SetString("name", "Zoë");
+            Pass(2);
+            Assert.Equal([fault], told);
+            Assert.Single(errors);
+
+            StorageFaults.Set(Prefs.FileName, StorageFault.None);
+            Pass(1);
+            Assert.Equal([fault, StorageFault.None], told);
+        }
+        finally
+        {
+            Prefs.SaveFaultChanged -= Tell;
+            Log.Written -= Note;
+        }
+
+        Restart();
+        Assert.Equal((6, "Zoë", false), (Prefs.GetInt("coins"), Prefs.GetString("name"), Prefs.HasKey("gone")));
+    }
+
+    [Theory]
+    [InlineData("{0}/prefs.db/data")]
+    [InlineData("")]
+    [InlineData("a\0b")]
+    public void A_folder_that_cannot_be_used_is_named_in_a_plain_message(string pattern)
     {
         Runtime.Stop();
-        string underAFile = Path.Combine(PrefsFile, "data");
+        string folder = string.Format(pattern.Replace("\\0", "\0"), Options.DataFolder).Replace("prefs.db", Prefs.FileName);
 
-        var error = Assert.Throws<StartupException>(() => Runtime.Start(Options with { DataFolder = underAFile }));
+        var error = Assert.Throws<StartupException>(() => Runtime.Start(Options with { DataFolder = folder }));
 
-        Assert.StartsWith($"The data folder {underAFile} cannot be written", error.Message);
+        Assert.StartsWith($"The data folder {folder} cannot be written", error.Message);
     }
 
     [Fact]

@@ -26,6 +26,31 @@ public sealed class ChosenStrikeTests
         Assert.True(digest == Digest, $"The strikes chosen have changed: their digest is now {digest}");
     }
 
+    /// <summary>
+    /// The computer's searches are spread over the frames of its first pause. Cut into the smallest pieces, a piece a frame,
+    /// and so finished at once when that has taken too long, they must still choose the same strikes at the same moments.
+    /// </summary>
+    [Fact]
+    public void Thinking_a_piece_a_frame_chooses_the_same_strikes()
+    {
+        long work = AIPlayer.WorkAFrame;
+        AIPlayer.WorkAFrame = 1;
+        try
+        {
+            var strikes = new StringBuilder();
+            GameMode[] modes = Enum.GetValues<GameMode>();
+            for (int i = 0; i < Matches; i++)
+                Play(new GameOptions { Seed = 1 + i }, modes[i % modes.Length], strikes);
+
+            string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(strikes.ToString())));
+            Assert.True(digest == Digest, $"The strikes chosen have changed: their digest is now {digest}");
+        }
+        finally
+        {
+            AIPlayer.WorkAFrame = work;
+        }
+    }
+
     /// <summary>Writes a line for each strike: the shot, its cost and strike to the last bit, and where the cue ball lay.</summary>
     static void Play(GameOptions options, GameMode mode, StringBuilder strikes)
     {

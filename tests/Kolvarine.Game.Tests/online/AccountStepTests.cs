@@ -69,6 +69,27 @@ public sealed class AccountStepTests : OnlineTest
     }
 
     [Fact]
+    public void A_refused_device_is_offered_the_sign_in_instead_of_retries_and_signing_in_again_lets_it_in()
+    {
+        string uid = Register();
+        SignInWithFacebook();
+        Game.Device.UniqueId = "a0a0a0a0stranger";
+        Begin();
+        Game.Until("OK");
+
+        Assert.Contains(Game.Texts, text => text.Contains("no longer knows this device") && text.Contains("Sign in again"));
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("Connection") || text.Contains("code["));
+        Game.Tap("OK");
+        Game.Tap("Facebook");
+        Game.Tap("Continue");
+        Game.Wait(1);
+
+        Assert.Equal([false, true], results.Select(result => result.Ok));
+        Assert.Equal("facebook init", results[^1].Text);
+        Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.UploadData).uid);
+    }
+
+    [Fact]
     public void Android_has_no_Apple_button()
     {
         Game.Device.Platform = DevicePlatform.Android;

@@ -35,6 +35,23 @@ public sealed class PushTests : OnlineTest
     }
 
     [Fact]
+    public void Records_that_cannot_be_written_hold_a_due_notice_with_one_line_in_the_log_and_it_comes_once_they_can()
+    {
+        Start().AddNotifyDelayRecord(Box, 100);
+        Pass(0);
+        StorageFaults.Set(LocalServices.ServerFileName, StorageFault.ReadOnly);
+        for (int i = 0; i < 3; i++)
+            Pass(100);
+
+        Assert.Equal(0, Deliveries);
+        Assert.Single(Game.LogLines, line => line.StartsWith("Due notifications cannot be taken"));
+
+        StorageFaults.Set(LocalServices.ServerFileName, StorageFault.None);
+        Pass(60);
+        Assert.Equal(1, Deliveries);
+    }
+
+    [Fact]
     public void A_cancelled_record_is_never_delivered_and_an_unknown_one_sends_nothing()
     {
         MessagingManager manager = Start();

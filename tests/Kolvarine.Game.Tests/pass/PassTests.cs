@@ -9,15 +9,24 @@ public sealed class PassTests : ScreensTest
 
     PoolPassSavedData Saved => Pass.GetCurrentPoolPassSavedData()!;
 
-    public static TheoryData<string> Faults => ["no id", "a short track", "a missing row", "a cue of no grade", "too few stats", "an unreadable cue"];
+    public static TheoryData<string, bool> Faults => new()
+    {
+        { "no id", true },
+        { "a short track", true },
+        { "a missing row", true },
+        { "a cue of no grade", false },
+        { "too few stats", false },
+        { "an unreadable cue", false },
+    };
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_record_that_cannot_be_played_counts_as_none(string fault)
+    public void A_record_that_cannot_be_played_counts_as_none_but_a_bad_cue_only_loses_its_reward(string fault, bool refusesAll)
     {
         int maxRank = Pass.StaticData.MaxRank;
         PoolPassInfo record = Json.Read<PoolPassInfo>(Json.Write(Pass.LocalInfo!))!;
         Assert.True(SeasonCheck.Accepts(record, maxRank));
+        Assert.Empty(SeasonCheck.UnplayableCues(record));
 
         PoolPassReward cue = record.freeReward.SelectMany(row => row).First(reward => reward.type == RewardTypes.Cue);
         switch (fault)
@@ -30,7 +39,35 @@ public sealed class PassTests : ScreensTest
             case "an unreadable cue": cue.property = "Cue"; break;
         }
 
-        Assert.False(SeasonCheck.Accepts(record, maxRank));
+        Assert.Equal(!refusesAll, SeasonCheck.Accepts(record, maxRank));
+        if (!refusesAll)
+            Assert.Equal([cue.id], SeasonCheck.UnplayableCues(record));
+    }
+
+    [Fact]
+    public void A_season_with_one_unplayable_cue_runs_and_never_grants_that_cue()
+    {
+        (int row, int index, PoolPassReward cue) = Pass.LocalInfo!.freeReward
+            .SelectMany((rewards, row) => rewards.Select((reward, index) => (row, index, reward)))
+            .First(found => found.reward.type == RewardTypes.Cue);
+        Game.ServeSeasonWithUnplayableCue(cue.id);
+        Game.ReloadPass();
+
+        Assert.Equal(PoolPassState.InPass, Pass.State);
+        Assert.Equal(4, Saved.rank);
+        PoolPassReward served = Pass.LocalInfo!.freeReward[row][index];
+        Assert.False(Pass.IsRewardAvailable(served));
+        Assert.True(Pass.LocalInfo.freeReward.SelectMany(rewards => rewards).Where(reward => reward.type != RewardTypes.Cue).All(Pass.IsRewardAvailable));
+        Assert.DoesNotContain(Pass.GetCurrentPoolPassCueSkinDataList(), known => known.Id == cue.id);
+        Assert.DoesNotContain(ApplicationModel.GetPoolPassSavedInfo(Pass.PassId!)!.cue_info_list, item => item.Id == cue.id);
+
+        ApplicationModel.FreshPoolPassRankAndPoint(Pass.StaticData.MaxRank, 0);
+        int pieces = ApplicationModel.TryGetCueSkinDataById(cue.id, out CueSkinData? known) ? known.Piece : 0;
+        Pass.CollectPoolPassReward(row, index, is_vip_item: false, served);
+        Game.Wait(1);
+        Assert.False(ApplicationModel.GetCurrentPoolPassRewardStatus(row, index, false));
+        Assert.Equal(pieces, ApplicationModel.TryGetCueSkinDataById(cue.id, out known) ? known.Piece : 0);
+        Assert.DoesNotContain("PoolPassCongratulationPop", Game.Pops);
     }
 
     [Fact]
@@ -197,7 +234,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_pass_level_and_rank_beyond_the_table_load_clamped_and_the_home_screen_is_drawn_whole()
+    public void A_pass_level_and_rank_beyond_the_table_load_clamped_the_home_screen_is_drawn_whole_and_points_never_wrap()
     {
         Saved.passVIPLevel = 99;
         Saved.rank = 99;
@@ -209,5 +246,9 @@ public sealed class PassTests : ScreensTest
         Assert.Equal(PoolPassState.InPass, Pass.State);
         Assert.Equal((2, Pass.StaticData.MaxRank), (Pass.GetPassVIPLevel(), Saved.rank));
         Assert.True(Game.CanTap("Pass"));
+
+        ApplicationModel.FreshPoolPassRankAndPoint(3, int.MaxValue - 5);
+        Assert.True(Pass.AddPoolPassPoint(10));
+        Assert.Equal(int.MaxValue, Saved.point);
     }
 }

@@ -8,9 +8,9 @@ public sealed class LuckyRewardTests : IDisposable
 
     static int Money => ApplicationModel.GetCurrentCoin() + ApplicationModel.GetCurrentCash();
 
-    void Offer(LuckyRewardType reward, int amount, LuckyRewardCostType cost, float discount = 0, string property = "")
+    void Offer(LuckyRewardType reward, int amount, LuckyRewardCostType cost, float discount = 0, string property = "", bool offline = false)
     {
-        game.OfferLuckyReward(new(reward, 1, amount, property, discount, cost));
+        game.OfferLuckyReward(new(reward, 1, amount, property, discount, cost), offline);
         game.Tap("Lucky");
         game.Until("LuckyRewardPop");
         game.Wait(0.5f);
@@ -82,16 +82,7 @@ public sealed class LuckyRewardTests : IDisposable
     [Fact]
     public void A_store_offer_that_the_store_has_not_listed_shows_the_catalogue_price_once()
     {
-        var offer = new LuckyRewardData(LuckyRewardType.Chalk, 1, 10, "90007", 0.6f, LuckyRewardCostType.Iap);
-        ApplicationModel.SetValue(LuckyRewardManager.ProgressKey,
-            new LuckyRewardProgress { RewardTimeStamp = TimeUtils.UTCCurrent(), IsAutoShowed = true, RewardData = offer });
-        game.Step();
-        game.Restart();
-        game.Services.Offline = true;
-        game.Until(() => game.CanTap("Lucky"), "the lucky reward's button");
-        game.Tap("Lucky");
-        game.Until("LuckyRewardPop");
-        game.Wait(0.5f);
+        Offer(LuckyRewardType.Chalk, 10, LuckyRewardCostType.Iap, discount: 0.6f, property: "90007", offline: true);
 
         Assert.False(ZNTAInAppPurchasing.IsInitialized());
         Assert.DoesNotContain(game.Texts, text => text.Contains("$$", StringComparison.Ordinal));

@@ -60,6 +60,30 @@ public sealed class GameServerTests : OnlineTest
         Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.UploadData).uid);
     }
 
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    public void A_profile_damaged_in_the_servers_file_is_read_as_an_empty_one_and_the_next_upload_mends_it(string profile)
+    {
+        string uid = Register();
+        int coins = ApplicationModel.AddCoin(321);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+        using (var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, LocalServices.ServerFileName)};Pooling=false"))
+        {
+            records.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+            command.CommandText = "UPDATE players SET profile = $0";
+            command.Parameters.AddWithValue("$0", profile);
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.DownloadData).uid);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+
+        Assert.Equal((uid, coins), (Succeed<PlayerSavedData>(WebDataController.DownloadData).uid, ApplicationModel.GetCurrentCoin()));
+    }
+
     [Fact]
     public void A_lost_server_file_locks_nobody_out_and_the_next_upload_links_the_account_again()
     {

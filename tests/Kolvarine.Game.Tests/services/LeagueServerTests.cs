@@ -1,4 +1,5 @@
 using Kolvarine.Game.Tests.Online;
+using Kolvarine.Services;
 
 namespace Kolvarine.Game.Tests.Services;
 
@@ -36,6 +37,7 @@ public sealed class LeagueServerTests : OnlineTest
             Game.Skip(7 * Day);
             LeagueInfo won = League();
             Assert.Equal((season, league, 1, 1_000_000), (won.prevSeason, won.prevLeagueLevel, won.prevRank, won.prevScore));
+            Pay(won);
         }
 
         string missed = League().currSeason;
@@ -58,6 +60,59 @@ public sealed class LeagueServerTests : OnlineTest
 
         Assert.Equal((before.currSeason, before.prevSeason, 2), (after.currSeason, after.prevSeason, after.currLeagueLevel));
         Assert.Equal(before.members.Select(member => member.score), after.members.Select(member => member.score));
+    }
+
+    [Theory]
+    [InlineData("""{"Seen":1772452800,"League":99,"Score":-5,"Level":-2,"Previous":{"Season":"","League":0,"Rank":-1,"Score":-3}}""", 6)]
+    [InlineData("""{"Seen":1772452800,"League":-4,"Score":-5,"Level":-2,"Previous":null}""", 1)]
+    [InlineData("{broken", 1)]
+    public void A_standing_damaged_in_the_servers_file_is_read_in_range(string standing, int league)
+    {
+        League();
+        using (var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, LocalServices.ServerFileName)};Pooling=false"))
+        {
+            records.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+            command.CommandText = "UPDATE standings SET standing = $0";
+            command.Parameters.AddWithValue("$0", standing);
+            command.ExecuteNonQuery();
+        }
+
+        LeagueInfo info = League();
+
+        Assert.Equal(league, info.currLeagueLevel);
+        Assert.All(info.members, member => Assert.True(member.score >= 0 && member.level >= 0));
+        Assert.True(info.prevRank >= 0 && info.prevScore >= 0);
+        Assert.Equal(5, AddScore(5));
+    }
+
+    [Fact]
+    public void A_week_that_the_game_has_not_shown_paid_is_told_until_it_is_even_after_later_weeks()
+    {
+        AddScore(1_000_000);
+        string first = League().currSeason;
+        Game.Skip(7 * Day);
+        Assert.Equal(first, League().prevSeason);
+
+        // The game is stopped before it pays, and comes back a week later.
+        AddScore(200);
+        string second = League().currSeason;
+        Game.Skip(7 * Day);
+        LeagueInfo owed = League();
+        Assert.Equal((first, 1, 1, 1_000_000), (owed.prevSeason, owed.prevLeagueLevel, owed.prevRank, owed.prevScore));
+
+        Pay(owed);
+        LeagueInfo next = League();
+        Assert.Equal((second, 2, 200), (next.prevSeason, next.prevLeagueLevel, next.prevScore));
+        Pay(next);
+        Assert.Equal(second, League().prevSeason);
+    }
+
+    /// <summary>What the game does with a finished week: it records and pays it, then uploads the profile.</summary>
+    void Pay(LeagueInfo league)
+    {
+        ApplicationModel.AddLeaguePrevSeason(league.prevSeason, league.prevLeagueLevel, league.prevRank, league.prevScore);
+        Succeed<PlayerSavedData>(done => WebDataController.UploadData(done));
     }
 
     int AddScore(int score) => Succeed<int>(done => WebDataController.UpdateLeagueScore(score, done));

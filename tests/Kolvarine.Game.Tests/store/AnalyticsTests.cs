@@ -64,6 +64,8 @@ public sealed class AnalyticsTests : ManagersTest
         foreach ((int stage, string result) in new[] { "success", "fail", "success", "leave", "success", "success" }.Index())
             LogManager.LogGameFinish(1, 1, 31001, 1, result, -1, 0, 0, stage, 0, 90001);
 
+        // The milestones follow the counts they save, so they leave with the frame's commit.
+        Settle();
         Assert.Equal(["uac_finish_lv3"], EventNames.Where(name => name.StartsWith("uac_")));
         Assert.Equal(
             ["""{"fb_level":"0"}""", """{"fb_level":"2"}""", """{"fb_level":"4"}""", """{"fb_level":"5"}"""],
@@ -79,6 +81,7 @@ public sealed class AnalyticsTests : ManagersTest
         Game.Skip(Day);
         Restart();
         ShowInterstitials(2);
+        Settle();
 
         Assert.Equal(["oneday_2inter", "inter5_lt", "oneday_2inter"], EventNames.Where(name => name.Contains("inter")));
 

@@ -37,6 +37,24 @@ public sealed class AttributionTests : ManagersTest
     }
 
     [Fact]
+    public void A_journal_that_cannot_be_written_costs_the_reports_and_events_but_never_play_and_the_next_start_reports_again()
+    {
+        StorageFaults.Set("journal.db", StorageFault.ReadOnly);
+        StartManagers();
+        LogManager.LogObtainCoin(100, "win_match");
+        LogManager.LogTutorialFinish();
+        Settle();
+
+        Assert.Equal((0, false), (Installs.Count + Events.Count, Prefs.HasKey("first_open_logged")));
+        Assert.Single(Game.LogLines, line => line.StartsWith("The analytics service failed"));
+
+        StorageFaults.Set("journal.db", StorageFault.None);
+        Restart();
+        Assert.Single(Installs);
+        Assert.Equal(1, Prefs.GetInt("first_open_logged"));
+    }
+
+    [Fact]
     public void An_opted_out_advertising_id_is_never_reported()
     {
         Game.Services.InstallInfo.AdvertisingId = Guid.Empty.ToString();

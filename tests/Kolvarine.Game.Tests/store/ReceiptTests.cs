@@ -1,4 +1,6 @@
+using System.Globalization;
 using Kolvarine.Game.Pass;
+using Microsoft.Data.Sqlite;
 
 namespace Kolvarine.Game.Tests.Store;
 
@@ -149,6 +151,28 @@ public sealed class ReceiptTests : IDisposable
         Assert.Equal(0, ApplicationModel.GetIapCount());
     }
 
+    [Fact]
+    public void A_rewarded_ad_is_reported_only_once_its_reward_is_on_the_disk()
+    {
+        game.ShowPop("AdRewardPop");
+        game.Until(() => ZNTAADCustom.IsRewardReady("free_cash") && game.CanTap("free_cash"), "a rewarded ad", seconds: 10);
+        game.Tap("free_cash");
+        game.Until(() => game.CanTap("Claim reward"), "the ad's end", seconds: 20);
+        int cash = Cash;
+        List<int> cashOnDiskWhenTold = [];
+        Host.Provide<IAnalytics>(new Watched(Host.Get<IAnalytics>(), name =>
+        {
+            if (name is "obtain_cash" or "total_cash")
+                cashOnDiskWhenTold.Add(CashOnDisk());
+        }));
+
+        game.Tap("Claim reward");
+        game.Wait(1);
+
+        Assert.Equal(cash + CashTimeFreshButton.add_cash, Cash);
+        Assert.Equal([Cash, Cash], cashOnDiskWhenTold);
+    }
+
     static int Coins => ApplicationModel.GetCurrentCoin();
 
     static int Cash => ApplicationModel.GetCurrentCash();
@@ -247,5 +271,33 @@ public sealed class ReceiptTests : IDisposable
         game.Wait(0.5f);
     }
 
+    /// <summary>The balance as a kill at this instant would leave it.</summary>
+    int CashOnDisk()
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Prefs.FileName)};Mode=ReadOnly;Pooling=false");
+        file.Open();
+        using SqliteCommand query = file.CreateCommand();
+        query.CommandText = $"SELECT value FROM prefs WHERE key = '{PrefKeys.Cash}'";
+        return Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+
     sealed record Expected(int Coins, int Cash, int? PassLevel);
+
+    /// <summary>The analytics service, with a word to the test at every report.</summary>
+    sealed class Watched(IAnalytics service, Action<string> told) : IAnalytics
+    {
+        public void CheckDependencies(Action<DependencyStatus> done) => service.CheckDependencies(done);
+
+        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+        {
+            told(name);
+            service.LogEvent(name, parameters);
+        }
+
+        public void SetUserProperty(string name, string value)
+        {
+            told(name);
+            service.SetUserProperty(name, value);
+        }
+    }
 }

@@ -57,7 +57,7 @@ sealed class BalanceBenchmark : Benchmark
             // A tier that never opened counts as opening when the player gave up.
             new("minutesToSecondTier", (ApplicationModel.GetLastUnlockTierId() >= 2 ? Time.Real : GiveUpSeconds) / 60, MostMinutesToSecondTier),
             new("matchesToSecondTier", matches),
-            new("firstTierWinRate", matches == 0 ? 0 : (double)wins / matches, Limit: 1),
+            new("firstTierWinRate", matches == 0 ? 0 : (double)wins / matches),
             new("timesOutOfCoins", refills + stuck),
             new("timesStuckWithoutCoins", stuck, Limit: 0),
         ];

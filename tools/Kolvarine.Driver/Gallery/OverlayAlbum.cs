@@ -12,6 +12,11 @@ sealed class OverlayAlbum : Album
         After("NotReadyTips", 0.5f, UIExtension.ShowAdTips),
         After("RewardEffect", 0.6f, UIExtension.ShowGetCoin),
         After("RatingDialog", 0.5f, () => ZNTAStoreReview.RequestRating()),
+        After("SaveFailedNotice", 0.6f, () =>
+        {
+            StorageFaults.Set(Prefs.FileName, StorageFault.DiskFull);
+            ApplicationModel.AddCoin(1);
+        }),
         After("Widgets", 0.6f, ShowWidgets),
         After("SampleTableView", 0.1f, () => Display(new SampleTableViewImplementation())),
         After("SampleGrid", 0.1f, () => Display(new SampleGridImplementation())),

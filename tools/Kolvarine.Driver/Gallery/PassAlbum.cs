@@ -15,6 +15,15 @@ sealed class PassAlbum : Album
         Track("PoolPassLevelChestPop", rank: 4, vipLevel: 0),
         Track("PoolPassLevelChestPop.Elite", rank: 11, PoolPassManager.EliteLevel),
         Track("PoolPassLevelChestPop.Top", rank: 31, PoolPassManager.BasicLevel),
+        new("PoolPassLevelChestPop.Unavailable", game =>
+        {
+            PoolPassReward cue = game.Pass.LocalInfo!.freeReward.SelectMany(row => row).First(reward => reward.type == RewardTypes.Cue);
+            game.ServeSeasonWithUnplayableCue(cue.id);
+            game.JoinSeason(rank: 12);
+            game.ReloadPass();
+            game.Pass.SafeShowLevelChest();
+            game.Wait(1);
+        }),
         Purchase("PoolPassPurchaseCompletePop", PoolPassManager.BasicLevel),
         Purchase("PoolPassPurchaseCompletePop.Elite", PoolPassManager.EliteLevel),
         Reward("PoolPassCongratulationPop", RewardTypes.Cue),

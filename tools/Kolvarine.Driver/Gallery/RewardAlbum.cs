@@ -42,6 +42,7 @@ sealed class RewardAlbum : Album
         Lucky("Ad", () => new(LuckyRewardType.Cash, 0, 4, "", 0, LuckyRewardCostType.Ad)),
         Lucky("Box", () => new(LuckyRewardType.Chest, 1, 1, "10001|2", 0.3f, LuckyRewardCostType.Cash)),
         Lucky("Store", () => new(LuckyRewardType.Chalk, 2, 10, "90007", 0.6f, LuckyRewardCostType.Iap)),
+        Lucky("StoreUnlisted", () => new(LuckyRewardType.Chalk, 2, 10, "90007", 0.6f, LuckyRewardCostType.Iap), offline: true),
         new("LuckyRewardMainButton", game =>
         {
             game.OfferLuckyReward(new(LuckyRewardType.Chest, 2, 1, "10002|2", 0.3f, LuckyRewardCostType.Cash));
@@ -86,9 +87,9 @@ sealed class RewardAlbum : Album
     static Pose Congratulation(string layout, Func<Dictionary<string, object>> parameter) =>
         Pose.Pop(CongratulatePop.PopName, parameter, seconds: 1.2f) with { Name = CongratulatePop.PopName + layout };
 
-    static Pose Lucky(string kind, Func<LuckyRewardData> offer) => new($"LuckyRewardPop{kind}", game =>
+    static Pose Lucky(string kind, Func<LuckyRewardData> offer, bool offline = false) => new($"LuckyRewardPop{kind}", game =>
     {
-        game.OfferLuckyReward(offer());
+        game.OfferLuckyReward(offer(), offline);
         game.Tap("Lucky");
         game.Wait(1);
     });

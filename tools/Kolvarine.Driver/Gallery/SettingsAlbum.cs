@@ -13,6 +13,14 @@ sealed class SettingsAlbum : Album
         Pose.Pop("DeleteAccountCancelPop"),
         Pose.Pop("DeleteAccountCancelRightPop"),
         Pose.Pop("AdRewardPop"),
+        new("AdRewardPop.Richer", game =>
+        {
+            game.ShowPop("AdRewardPop");
+            game.Wait(0.5f);
+            ApplicationModel.AddCoin(60000);
+            EventManager.OnCoinFresh();
+            game.Wait(0.5f);
+        }),
         Pose.Pop("QuitGameConfirmPop"),
     ];
 }

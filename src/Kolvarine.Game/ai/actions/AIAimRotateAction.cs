@@ -14,6 +14,9 @@ public sealed partial class AIAimRotateAction(
 {
     GlobalEnums.FinderType finderType;
 
+    /// <summary>The shot that was planned; with the ball in hand, the placement from which the shot is searched.</summary>
+    public FinderData Candidate => finder;
+
     public Vector3 CueVelocity { get; private set; }
 
     public Vector3 CueAngularVelocity { get; private set; }

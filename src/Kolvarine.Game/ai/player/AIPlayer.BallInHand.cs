@@ -9,16 +9,25 @@ partial class AIPlayer
     /// <summary>How many of the cheapest placements the computer may be seen to try.</summary>
     const int ShownPlacements = 2;
 
-    void PlanBallInHand(List<BallPhysics> balls)
+    IEnumerable<Slice> PlanBallInHand(List<BallPhysics> balls)
     {
         // Only the two cheapest placements are shown, and only the cheapest picks the pocket to call.
-        int wanted = NeedSelectPot ? 1 : ShownPlacements;
-        List<FinderFreeBallData> placements = PathFinder.FindFreeBallShoot(CueBall, balls, AllPockets, Sides, wanted);
+        List<FinderFreeBallData> placements = [];
+        foreach (Slice piece in Placements(balls, AllPockets, PlacementsWanted(NeedSelectPot), placements))
+            yield return piece;
+
         if (NeedSelectPot)
-            placements = PathFinder.FindFreeBallShoot(CueBall, balls, CallPocket(placements[0]), Sides, ShownPlacements);
+        {
+            List<PocketRange> called = CallPocket(placements[0]);
+            placements = [];
+            foreach (Slice piece in Placements(balls, called, ShownPlacements, placements))
+                yield return piece;
+        }
 
         initFreeSelectAimBallAction(DrawShown(placements));
     }
+
+    static int PlacementsWanted(bool callsPocket) => callsPocket ? 1 : ShownPlacements;
 
     /// <summary>It wavers between the two best placements, the more the closer their costs are.</summary>
     static List<FinderFreeBallData> DrawShown(List<FinderFreeBallData> placements)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolvarine.Game.AI;
 
 // Which shots the computer finds at its level, and which of them it plays.
@@ -28,47 +30,119 @@ partial class AIPlayer
     public List<FinderData> getFinderList(
         List<BallPhysics> aim_ball_lst, List<PocketRange> pocketRanges, List<SideTrigger> sideTriggers, int finderCnt)
     {
-        List<FinderData> shots = PathFinder.FindNormalShoot(CueBall, aim_ball_lst, pocketRanges);
-        if (shots.Count >= finderCnt)
-            return [.. shots.OrderBy(shot => shot.Weight)];
+        List<FinderData> shots = [];
+        Thought.Whole(Candidates(aim_ball_lst, pocketRanges, sideTriggers, finderCnt, shots));
+        return shots;
+    }
 
-        TopUp(CombinationLevel, () => PathFinder.FindBalToBallShoot(CueBall, aim_ball_lst, pocketRanges));
+    /// <summary>The same search in pieces, which fills <paramref name="shots"/>.</summary>
+    IEnumerable<Slice> Candidates(
+        List<BallPhysics> aim_ball_lst, List<PocketRange> pocketRanges, List<SideTrigger> sideTriggers, int finderCnt, List<FinderData> shots)
+    {
+        foreach (Slice piece in PathFinder.NormalShoots(CueBall, aim_ball_lst, pocketRanges, shots))
+            yield return piece;
+
+        if (shots.Count >= finderCnt)
+        {
+            List<FinderData> sorted = [.. shots.OrderBy(shot => shot.Weight)];
+            shots.Clear();
+            shots.AddRange(sorted);
+            yield break;
+        }
+
+        foreach (Slice piece in TopUp(CombinationLevel, found => PathFinder.BallToBallShoots(CueBall, aim_ball_lst, pocketRanges, found)))
+            yield return piece;
+
         if (shots.Count == 0)
         {
-            TopUp(KickLevel, () => PathFinder.FindSideToBallShoot(CueBall, aim_ball_lst, sideTriggers));
-            TopUp(BankLevel, () => PathFinder.FindBallToSideShoot(CueBall, aim_ball_lst, sideTriggers));
+            foreach (Slice piece in TopUp(KickLevel, found => PathFinder.SideToBallShoots(CueBall, aim_ball_lst, sideTriggers, found)))
+                yield return piece;
+
+            foreach (Slice piece in TopUp(BankLevel, found => PathFinder.BallToSideShoots(CueBall, aim_ball_lst, sideTriggers, found)))
+                yield return piece;
         }
 
         if (shots.Count == 0)
-            shots.Add(PathFinder.FindForceShoot(CueBall, aim_ball_lst, sideTriggers) ?? AtNearest(aim_ball_lst, FinderForceData.HighestWeight));
-
-        return shots;
-
-        void TopUp(int level, Func<List<FinderData>> search)
         {
-            if (difficultyData.Id >= level && shots.Count < finderCnt)
-                shots.AddRange(search().OrderBy(shot => shot.Weight).Take(finderCnt - shots.Count));
+            var forced = new StrongBox<FinderData?>();
+            foreach (Slice piece in PathFinder.ForceShoot(CueBall, aim_ball_lst, sideTriggers, forced))
+                yield return piece;
+
+            shots.Add(forced.Value ?? AtNearest(aim_ball_lst, FinderForceData.HighestWeight));
+        }
+
+        IEnumerable<Slice> TopUp(int level, Func<List<FinderData>, IEnumerable<Slice>> search)
+        {
+            if (difficultyData.Id < level || shots.Count >= finderCnt)
+                yield break;
+
+            List<FinderData> found = [];
+            foreach (Slice piece in search(found))
+                yield return piece;
+
+            shots.AddRange(found.OrderBy(shot => shot.Weight).Take(finderCnt - shots.Count));
         }
     }
 
     /// <summary>The one best shot, for a pocket call or from a newly placed cue ball. Here every level knows every kind.</summary>
     public FinderData getFinderData(List<BallPhysics> aim_ball_lst)
     {
-        List<PocketRange> pockets = TargetPocket is { } called ? [called.Range] : AllPockets;
-        FinderData? direct = getGoodFinderData(PathFinder.FindNormalShoot(CueBall, aim_ball_lst, pockets));
-        if (direct is { Weight: <= HardestEasyPot })
-            return direct;
+        var best = new StrongBox<FinderData?>();
+        Thought.Whole(BestShot(aim_ball_lst, best));
+        return best.Value!;
+    }
 
-        return getGoodFinderData(PathFinder.FindBalToBallShoot(CueBall, aim_ball_lst, pockets))
-            ?? direct
-            ?? getGoodFinderData(PathFinder.FindSideToBallShoot(CueBall, aim_ball_lst, Sides))
-            ?? getGoodFinderData(PathFinder.FindBallToSideShoot(CueBall, aim_ball_lst, Sides))
-            ?? Forced(aim_ball_lst);
+    /// <summary>The same search in pieces, which leaves its shot in <paramref name="best"/>.</summary>
+    IEnumerable<Slice> BestShot(List<BallPhysics> aim_ball_lst, StrongBox<FinderData?> best)
+    {
+        List<PocketRange> pockets = TargetPocket is { } called ? [called.Range] : AllPockets;
+        List<FinderData> found = [];
+        foreach (Slice piece in PathFinder.NormalShoots(CueBall, aim_ball_lst, pockets, found))
+            yield return piece;
+
+        FinderData? direct = getGoodFinderData(found);
+        if (direct is { Weight: <= HardestEasyPot })
+        {
+            best.Value = direct;
+            yield break;
+        }
+
+        foreach (Slice piece in Best(found => PathFinder.BallToBallShoots(CueBall, aim_ball_lst, pockets, found)))
+            yield return piece;
+
+        best.Value ??= direct;
+        foreach (Slice piece in Best(found => PathFinder.SideToBallShoots(CueBall, aim_ball_lst, Sides, found)))
+            yield return piece;
+
+        foreach (Slice piece in Best(found => PathFinder.BallToSideShoots(CueBall, aim_ball_lst, Sides, found)))
+            yield return piece;
+
+        if (best.Value is not null)
+            yield break;
+
+        Log.Warning("FindForceShoot....");
+        foreach (Slice piece in PathFinder.ForceShoot(CueBall, aim_ball_lst, Sides, best))
+            yield return piece;
+
+        best.Value ??= AtNearest(aim_ball_lst, weight: 0);
+
+        // Each kind is searched only while no shot has been found.
+        IEnumerable<Slice> Best(Func<List<FinderData>, IEnumerable<Slice>> search)
+        {
+            if (best.Value is not null)
+                yield break;
+
+            List<FinderData> shots = [];
+            foreach (Slice piece in search(shots))
+                yield return piece;
+
+            best.Value = getGoodFinderData(shots);
+        }
     }
 
     /// <summary>A placement only settles the ball to play: its shot is searched for from where the cue ball has come to lie.</summary>
     public FinderData getAimFinderData(FinderData finderData) =>
-        AimedShot = finderData.Type == GlobalEnums.FinderType.FreeBall ? getFinderData([finderData.AimBall]) : finderData;
+        AimedShot = finderData.Type == GlobalEnums.FinderType.FreeBall ? PlacedShot(finderData) : finderData;
 
     /// <summary>Sorts the list, cheapest first if <paramref name="reverse"/>, and returns its first shot.</summary>
     public static FinderData? getGoodFinderData(List<FinderData> lst, bool reverse = true)
@@ -86,12 +160,6 @@ partial class AIPlayer
 
         (TargetPocket, NeedSelectPot) = (pocket, false);
         container.OnSelectTarget(container.table.GetPocketIndex(pocket));
-    }
-
-    FinderData Forced(List<BallPhysics> balls)
-    {
-        Log.Warning("FindForceShoot....");
-        return PathFinder.FindForceShoot(CueBall, balls, Sides) ?? AtNearest(balls, weight: 0);
     }
 
     FinderData AtNearest(List<BallPhysics> balls, float weight)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolvarine.Game.AI;
 
 // The plan of an ordinary turn. The shots that are "shown" are those the computer is seen to consider; the last is the one it plays.
@@ -13,25 +15,49 @@ partial class AIPlayer
     {
         (show_point, AimedShot) = (Vector2.Zero, null);
         action_queue.Clear();
+        BeginThinking(PlanTurn());
+    }
+
+    /// <summary>The plan, laid down in pieces as its searches go; the queue stays empty until it is whole.</summary>
+    IEnumerable<Slice> PlanTurn()
+    {
         if (container.shoot_result_controller.IsBreak)
             initBreakBallActions();
         else
-            initNormalActions();
+        {
+            foreach (Slice piece in initNormalActions())
+                yield return piece;
+        }
 
         initShootAction();
     }
 
-    void initNormalActions()
+    IEnumerable<Slice> initNormalActions()
     {
         List<BallPhysics> balls = getPlayerAimBallLst(container.shoot_progress_controller.TableBalls);
         if (need_free_ball)
         {
-            PlanBallInHand(balls);
-            return;
+            foreach (Slice piece in PlanBallInHand(balls))
+                yield return piece;
+
+            yield break;
         }
 
-        List<PocketRange> pockets = NeedSelectPot ? CallPocket(getFinderData(balls)) : AllPockets;
-        initNormalAimBallAction(DrawShown(getFinderList(balls, pockets, Sides, balls.Count > 2 ? WantedCandidates : 1)));
+        List<PocketRange> pockets = AllPockets;
+        if (NeedSelectPot)
+        {
+            var called = new StrongBox<FinderData?>();
+            foreach (Slice piece in BestShot(balls, called))
+                yield return piece;
+
+            pockets = CallPocket(called.Value!);
+        }
+
+        List<FinderData> shots = [];
+        foreach (Slice piece in Candidates(balls, pockets, Sides, balls.Count > 2 ? WantedCandidates : 1, shots))
+            yield return piece;
+
+        initNormalAimBallAction(DrawShown(shots));
     }
 
     /// <summary>It wavers only between a few direct shots and the first of another kind, and the less the easier the best one is.</summary>

@@ -69,6 +69,7 @@ public sealed partial class AIPlayer : Player
     {
         (action_queue.FirstOrDefault() as AICueBallMove)?.Abandon();
         action_queue.Clear();
+        StopThinking();
         OnPlayerTimeEnd();
         Cue.TimeOutHide();
         container.shoot_result_controller.ParseShootResults(isTimeOut: true);
@@ -103,12 +104,16 @@ public sealed partial class AIPlayer : Player
     protected override void Update()
     {
         if (GetTimer() is not { } clock)
-            return;
-
-        if (clock.IsFinished)
+            ThinkBeforeTurn();
+        else if (clock.IsFinished)
             OnTurnTimeOut();
+        else if (planning is not null)
+            KeepPlanning(clock.Spend);
         else
+        {
             spend = clock.Spend - Feed(clock.Spend - spend);
+            ThinkAhead();
+        }
     }
 
     /// <summary>At most one action ends in a frame. The time that it did not need is returned, for the next frame.</summary>

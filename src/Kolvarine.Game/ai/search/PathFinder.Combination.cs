@@ -7,15 +7,28 @@ partial class PathFinder
 {
     /// <summary>At most one shot for each pocket, object ball and middle ball, in that order and not sorted.</summary>
     public static List<FinderData> FindBalToBallShoot(
-        BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst)
+        BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst) =>
+        Whole<FinderData>(found => BallToBallShoots(cue_ball, check_ball_lst, pocket_range_lst, found));
+
+    /// <summary>The same search, a middle ball to each piece.</summary>
+    internal static IEnumerable<Slice> BallToBallShoots(
+        BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst, List<FinderData> found)
     {
         if (check_ball_lst.Count < 2)
-            return [];
+            yield break;
 
-        return [.. pocket_range_lst.SelectMany(pocket => check_ball_lst.SelectMany(ball => Combinations(cue_ball, ball, pocket, check_ball_lst)))];
+        foreach (PocketRange pocket in pocket_range_lst)
+        {
+            foreach (BallPhysics ball in check_ball_lst)
+            {
+                foreach (Slice piece in Combinations(cue_ball, ball, pocket, check_ball_lst, found))
+                    yield return piece;
+            }
+        }
     }
 
-    static IEnumerable<FinderData> Combinations(BallPhysics cueBall, BallPhysics ball, PocketRange pocket, List<BallPhysics> legalBalls)
+    static IEnumerable<Slice> Combinations(
+        BallPhysics cueBall, BallPhysics ball, PocketRange pocket, List<BallPhysics> legalBalls, List<FinderData> found)
     {
         List<HitPosition> pots = PottingContacts(ball.rigid_position, pocket);
         foreach (BallPhysics middle in legalBalls)
@@ -26,7 +39,9 @@ partial class PathFinder
             var shot = new FinderBallToBallData(cueBall, ball, middle, pocket);
             TakeFirstRun(pots.Count, i => TryCombination(shot, pots[i]));
             if (shot.MidHitPosRange.Count > 0)
-                yield return Weighed(shot);
+                found.Add(Weighed(shot));
+
+            yield return default;
         }
     }
 

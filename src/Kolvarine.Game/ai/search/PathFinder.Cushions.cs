@@ -8,6 +8,9 @@ partial class PathFinder
     /// <summary>The cast along a kick's slide goes this much further, so that it leaves no gap before the roll's.</summary>
     const float SlideOverlap = 0.01f;
 
+    /// <summary>How many points of a cushion a piece of a sliced search tries.</summary>
+    const int CushionSamplesAPiece = 30;
+
     delegate Sample CushionTrial(Vector3 cushionPoint, int sample, out ReboundPot pot);
 
     /// <summary>
@@ -27,43 +30,79 @@ partial class PathFinder
 
     static (long Revision, int Frame) trialsMade;
 
+    /// <summary>The balls as they stood when the trials were made; none if there is no match.</summary>
+    static BallState[]? trialBalls;
+
     /// <summary>The kicks, cushion by cushion and not sorted.</summary>
     public static List<FinderData> FindSideToBallShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
-    [
-        .. side_range_lst.SelectMany(side => RunsAlong(
-            side,
-            (_, sample, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, sample, out pot),
-            pot => new FinderSideToBallData(cue_ball, side, pot.Ball, pot.Pocket))),
-    ];
+        Whole<FinderData>(found => SideToBallShoots(cue_ball, aim_ball_lst, side_range_lst, found));
+
+    /// <summary>The same search, a run of samples of one cushion to each piece.</summary>
+    internal static IEnumerable<Slice> SideToBallShoots(
+        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst, List<FinderData> found)
+    {
+        foreach (SideTrigger side in side_range_lst)
+        {
+            IEnumerable<Slice> pieces = RunsAlong(
+                side,
+                (_, sample, out pot) => TryKick(cue_ball.rigid_position, aim_ball_lst, side, sample, out pot),
+                pot => new FinderSideToBallData(cue_ball, side, pot.Ball, pot.Pocket),
+                found);
+            foreach (Slice piece in pieces)
+                yield return piece;
+        }
+    }
 
     /// <summary>The banks, ball by ball and not sorted.</summary>
     public static List<FinderData> FindBallToSideShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst) =>
-    [
-        .. aim_ball_lst.SelectMany(ball => side_range_lst.SelectMany(side => RunsAlong(
-            side,
-            (point, sample, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, sample, out pot),
-            pot => new FinderBallToSideData(cue_ball, ball, side, pot.Pocket)))),
-    ];
+        Whole<FinderData>(found => BallToSideShoots(cue_ball, aim_ball_lst, side_range_lst, found));
 
-    /// <summary>One shot for each run of points that pot the same ball in the same pocket. A run that lasts to the end gives none.</summary>
-    static IEnumerable<FinderData> RunsAlong(SideTrigger side, CushionTrial trial, Func<ReboundPot, FinderReboundData> beginRun)
+    /// <summary>The same search, a run of samples of one cushion to each piece.</summary>
+    internal static IEnumerable<Slice> BallToSideShoots(
+        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst, List<FinderData> found)
+    {
+        foreach (BallPhysics ball in aim_ball_lst)
+        {
+            foreach (SideTrigger side in side_range_lst)
+            {
+                IEnumerable<Slice> pieces = RunsAlong(
+                    side,
+                    (point, sample, out pot) => TryBank(cue_ball.rigid_position, ball, side, point, sample, out pot),
+                    pot => new FinderBallToSideData(cue_ball, ball, side, pot.Pocket),
+                    found);
+                foreach (Slice piece in pieces)
+                    yield return piece;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds one shot for each run of points that pot the same ball in the same pocket. A run that lasts to the end gives none.
+    /// A piece ends after every few samples.
+    /// </summary>
+    static IEnumerable<Slice> RunsAlong(SideTrigger side, CushionTrial trial, Func<ReboundPot, FinderReboundData> beginRun, List<FinderData> found)
     {
         FinderReboundData? run = null;
         for (int i = 0; i < check_side_range_divide; i++)
         {
+            if (i > 0 && i % CushionSamplesAPiece == 0)
+                yield return default;
+
             Sample sample = trial(CushionPoint(side, i), i, out ReboundPot pot);
             if (sample == Sample.Skipped)
                 continue;
 
             if (run is not null && (sample == Sample.Failed || run.AimBall != pot.Ball || run.AimPocketRange != pot.Pocket))
             {
-                yield return Weighed(run);
+                found.Add(Weighed(run));
                 run = null;
             }
 
             if (sample == Sample.Good)
                 (run ??= beginRun(pot)).Add(pot);
         }
+
+        yield return default;
     }
 
     /// <summary>Whether a ball gets to the cushion without meeting another.</summary>
@@ -155,17 +194,33 @@ partial class PathFinder
         return trial.Result;
     }
 
+    /// <summary>
+    /// Forgets the trials when a ball has moved, turned, left the table or lost its collider since they were made. A search
+    /// that is spread over frames keeps them from one frame to the next while the balls stand still.
+    /// </summary>
     static void ForgetTrialsIfMoved()
     {
         if (trialsMade == (Spatial.Revision, Time.FrameCount))
             return;
 
+        trialsMade = (Spatial.Revision, Time.FrameCount);
+        BallState[]? balls = BallStates();
+        if (balls is not null && trialBalls is not null && balls.AsSpan().SequenceEqual(trialBalls))
+            return;
+
+        trialBalls = balls;
         bankTrials.Clear();
         bankApproaches.Clear();
         kicks.Clear();
         straightSweep = null;
-        trialsMade = (Spatial.Revision, Time.FrameCount);
     }
+
+    static BallState[]? BallStates() =>
+        PositionCheck.GetAllBalls()?.Select(ball => ball.physics)
+            .Select(ball => new BallState(ball, ball.IsOnTable, ball.rigid_position, ball.rotation, ball.Collider.Enabled)).ToArray();
+
+    /// <param name="Ball">Another match's balls may stand in the same places, but the trials hold its colliders.</param>
+    readonly record struct BallState(BallPhysics Ball, bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid);
 
     static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {

@@ -6,9 +6,13 @@ namespace Kolvarine.Game.AI;
 partial class PathFinder
 {
     /// <summary>At most one shot for each pocket and ball, pocket by pocket and not sorted.</summary>
-    public static List<FinderData> FindNormalShoot(BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst)
+    public static List<FinderData> FindNormalShoot(BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst) =>
+        Whole<FinderData>(found => NormalShoots(cue_ball, check_ball_lst, pocket_range_lst, found));
+
+    /// <summary>The same search, a pocket and a ball to each piece.</summary>
+    internal static IEnumerable<Slice> NormalShoots(
+        BallPhysics cue_ball, List<BallPhysics> check_ball_lst, List<PocketRange> pocket_range_lst, List<FinderData> found)
     {
-        List<FinderData> found = [];
         foreach (PocketRange pocket in pocket_range_lst)
         {
             foreach (BallPhysics ball in check_ball_lst)
@@ -20,10 +24,10 @@ partial class PathFinder
                 TakeFirstRun(check_pocket_range_divide, i => TryDirect(shot, pocket, MouthPoint(pocket, i)));
                 if (shot.HitPosRange.Count > 0)
                     found.Add(Weighed(shot));
+
+                yield return default;
             }
         }
-
-        return found;
     }
 
     static Sample TryDirect(FinderNormalData shot, PocketRange pocket, Vector3 mouthPoint)

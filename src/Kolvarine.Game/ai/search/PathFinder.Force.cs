@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Kolvarine.Game.Physics.LayerMaskUtils;
 
 namespace Kolvarine.Game.AI;
@@ -7,42 +8,83 @@ partial class PathFinder
 {
     const float LastResortDistance = 5;
 
+    /// <summary>How many directions a piece of a sliced sweep tries.</summary>
+    const int DirectionsAPiece = 300;
+
     /// <summary>
     /// The legal ball that can be reached in the most directions: straight if possible, else off one cushion. Failing both, a
     /// shot straight at the nearest one. Null only when there is no legal ball.
     /// </summary>
     public static FinderData? FindForceShoot(BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst)
     {
+        var best = new StrongBox<FinderData?>();
+        Thought.Whole(ForceShoot(cue_ball, aim_ball_lst, side_range_lst, best));
+        return best.Value;
+    }
+
+    /// <summary>The same search, a part of a sweep to each piece.</summary>
+    internal static IEnumerable<Slice> ForceShoot(
+        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<SideTrigger> side_range_lst, StrongBox<FinderData?> best)
+    {
         Vector3 cue = cue_ball.rigid_position;
         List<FinderForceData> shots = [.. aim_ball_lst.Distinct().Select(ball => new FinderForceData(cue_ball, ball, null))];
-        FinderForceData? best = Widest(shots, StraightSweep(cue)) ?? Widest(shots, CushionSweep(cue, side_range_lst)) ?? Nearest(shots, cue);
-        return best is null ? null : Weighed(best);
+        var straight = new StrongBox<(Vector3 Direction, CastHit Hit)[]>();
+        foreach (Slice piece in StraightSweep(cue, straight))
+            yield return piece;
+
+        FinderForceData? widest = Widest(shots, straight.Value!);
+        if (widest is null)
+        {
+            List<(Vector3 Direction, CastHit Hit)> offCushions = [];
+            foreach (Slice piece in CushionSweep(cue, side_range_lst, offCushions))
+                yield return piece;
+
+            widest = Widest(shots, offCushions) ?? Nearest(shots, cue);
+        }
+
+        best.Value = widest is null ? null : Weighed(widest);
     }
 
     /// <summary>A called pocket makes one turn ask twice from the same spot, so the sweep is kept with the frame's trials.</summary>
-    static (Vector3 Direction, CastHit Hit)[] StraightSweep(Vector3 cue)
+    static IEnumerable<Slice> StraightSweep(Vector3 cue, StrongBox<(Vector3 Direction, CastHit Hit)[]> swept)
     {
         ForgetTrialsIfMoved();
         if (straightSweep is { } kept && kept.Cue == cue)
-            return kept.Sweep;
+        {
+            swept.Value = kept.Sweep;
+            yield break;
+        }
 
         var sweep = new (Vector3 Direction, CastHit Hit)[check_angle_divide];
         for (int i = 0; i < check_angle_divide; i++)
         {
+            if (i > 0 && i % DirectionsAPiece == 0)
+                yield return default;
+
             Vector3 direction = Heading.Turn(Vector3.UnitZ, i * 360f / check_angle_divide);
             sweep[i] = (direction, Cast(cue, direction, NoIgnoreRaycastLayer));
         }
 
+        // The sweep may have taken several frames, each of which forgets the trials of the one before.
+        ForgetTrialsIfMoved();
         straightSweep = (cue, sweep);
-        return sweep;
+        swept.Value = sweep;
     }
 
-    static IEnumerable<(Vector3 Direction, CastHit Hit)> CushionSweep(Vector3 cue, List<SideTrigger> sides) =>
-        from side in sides
-        from i in Enumerable.Range(0, check_side_range_divide)
-        let kick = KickFrom(cue, side, i)
-        where kick.Way == Sample.Good
-        select (Heading.Towards(cue, CushionPoint(side, i)), kick.Hit);
+    static IEnumerable<Slice> CushionSweep(Vector3 cue, List<SideTrigger> sides, List<(Vector3 Direction, CastHit Hit)> sweep)
+    {
+        foreach (SideTrigger side in sides)
+        {
+            for (int i = 0; i < check_side_range_divide; i++)
+            {
+                if (i % CushionSamplesAPiece == 0)
+                    yield return default;
+
+                if (KickFrom(cue, side, i) is { Way: Sample.Good } kick)
+                    sweep.Add((Heading.Towards(cue, CushionPoint(side, i)), kick.Hit));
+            }
+        }
+    }
 
     /// <summary>Deals a sweep's directions out to the balls they reach. The first of equals wins.</summary>
     static FinderForceData? Widest(List<FinderForceData> shots, IEnumerable<(Vector3 Direction, CastHit Hit)> sweep)

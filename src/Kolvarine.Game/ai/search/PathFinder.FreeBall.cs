@@ -14,7 +14,13 @@ partial class PathFinder
     /// </summary>
     public static List<FinderFreeBallData> FindFreeBallShoot(
         BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<PocketRange> pocket_range_lst, List<SideTrigger> side_range_lst,
-        int wanted = int.MaxValue)
+        int wanted = int.MaxValue) =>
+        Whole<FinderFreeBallData>(placed => FreeBallShoots(cue_ball, aim_ball_lst, pocket_range_lst, side_range_lst, wanted, placed));
+
+    /// <summary>The same search, a ball and a pocket, or a ball and a cushion, to each piece.</summary>
+    internal static IEnumerable<Slice> FreeBallShoots(
+        BallPhysics cue_ball, List<BallPhysics> aim_ball_lst, List<PocketRange> pocket_range_lst, List<SideTrigger> side_range_lst,
+        int wanted, List<FinderFreeBallData> result)
     {
         TableBounds bounds = PositionCheck.GetCurrentTable()!.bounds;
         List<Ball> obstacles = PositionCheck.GetAllBalls()!.FindAll(ball => ball.physics.IsOnTable && ball.physics != cue_ball);
@@ -29,6 +35,8 @@ partial class PathFinder
         {
             for (int i = 1; i <= check_pocket_range_divide; i++)
                 TryPlacingBehind(shot, MouthPoint(shot.AimPocketRange!, i), bounds, obstacles, aim_ball_lst);
+
+            yield return default;
         }
 
         // A placement is weighed from its own samples alone, so those found so far can be weighed before the banks are tried.
@@ -36,11 +44,17 @@ partial class PathFinder
         if (beatingEveryBank < wanted)
         {
             foreach (BallPhysics ball in aim_ball_lst)
-                TryPlacingForBank(ball, shots.FindAll(shot => shot.AimBall == ball), side_range_lst);
+            {
+                foreach (Slice piece in TryPlacingForBank(ball, shots.FindAll(shot => shot.AimBall == ball), side_range_lst))
+                    yield return piece;
+            }
         }
 
         List<FinderFreeBallData> placed = shots.FindAll(shot => shot.FreeType != NoPlacement).ConvertAll(Weighed);
-        return placed.Count > 0 ? [.. placed.OrderBy(shot => shot.Weight)] : [Weighed(shots[0])];
+        if (placed.Count > 0)
+            result.AddRange(placed.OrderBy(shot => shot.Weight));
+        else
+            result.Add(Weighed(shots[0]));
     }
 
     /// <summary>Straight behind the ball, or behind a legal ball that lies there.</summary>
@@ -71,12 +85,12 @@ partial class PathFinder
     }
 
     /// <summary>For a ball without any other placement, gives each pocket the first bank that reaches it.</summary>
-    static void TryPlacingForBank(BallPhysics ball, List<FinderFreeBallData> shots, List<SideTrigger> sides)
+    static IEnumerable<Slice> TryPlacingForBank(BallPhysics ball, List<FinderFreeBallData> shots, List<SideTrigger> sides)
     {
         if (shots.Exists(shot => shot.FreeType != NoPlacement))
         {
             Log.Info($"find aim ball {ball.Name} has other type, no need to check side");
-            return;
+            yield break;
         }
 
         Dictionary<PocketRange, FinderFreeBallData> unplaced = shots.ToDictionary(shot => shot.AimPocketRange!);
@@ -84,6 +98,9 @@ partial class PathFinder
         {
             for (int i = 0; i < check_side_range_divide && unplaced.Count > 0; i++)
             {
+                if (i > 0 && i % CushionSamplesAPiece == 0)
+                    yield return default;
+
                 if (TryBankRebound(ball, side, i, out ReboundPot pot) != Sample.Good
                     || !unplaced.Remove(pot.Pocket, out FinderFreeBallData? shot))
                     continue;
@@ -92,6 +109,8 @@ partial class PathFinder
                 shot.ReflectionPosRange.Add(pot.Rebound);
                 shot.SideHitRange.Add(pot.Hit);
             }
+
+            yield return default;
         }
     }
 }

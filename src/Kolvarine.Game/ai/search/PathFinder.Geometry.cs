@@ -7,6 +7,9 @@ partial class PathFinder
 {
     const float CastLength = 2;
 
+    /// <summary>The work of a cast, in steps of a scratch ball that take as long.</summary>
+    const int CastWork = 8;
+
     /// <summary>For tools that show the search: the two ends of a line, its colour and its seconds. The game draws none.</summary>
     public static event Action<Vector3, Vector3, Color, float>? DebugLineDrawn;
 
@@ -19,6 +22,12 @@ partial class PathFinder
     }
 
     public static bool DrawsDebugLines => DebugLineDrawn is not null;
+
+    /// <summary>
+    /// The work that the searches have done since start-up, in steps of a scratch ball and casts. A search that is spread over
+    /// frames is measured in it, not in time, so that it is spread the same way on every machine.
+    /// </summary>
+    public static long Work { get; private set; }
 
     /// <summary>Whether a point lies in the sphere on this diameter. Only there can a ball struck from one end go to the other.</summary>
     public static bool IsInSphereRange(Vector3 check_pos, Vector3 end_1_pos, Vector3 end_2_pos) =>
@@ -71,6 +80,7 @@ partial class PathFinder
     /// <summary>What a ball would meet first. The hit has no collider if that is nothing.</summary>
     static CastHit Cast(Vector3 from, Vector3 direction, int mask, float length = CastLength)
     {
+        Work += CastWork;
         PhysicsWorld.SphereCast(from, check_r, direction, out CastHit hit, length, mask);
         return hit;
     }
@@ -116,6 +126,14 @@ partial class PathFinder
 
             hasBegun |= sample == Sample.Good;
         }
+    }
+
+    /// <summary>Runs a search that is written in pieces at once.</summary>
+    static List<T> Whole<T>(Func<List<T>, IEnumerable<Slice>> search)
+    {
+        List<T> found = [];
+        Thought.Whole(search(found));
+        return found;
     }
 
     static T Weighed<T>(T shot) where T : FinderData

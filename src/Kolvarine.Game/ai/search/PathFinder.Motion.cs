@@ -43,6 +43,7 @@ partial class PathFinder
         Vector3 start = ballStatus.position;
         for (int i = 0; i < cnt; i++)
         {
+            Work++;
             if (turns)
                 GamePhysics.UpdateBallStatusDiscretization(Time.FixedDelta, ballStatus);
             else
@@ -70,6 +71,7 @@ partial class PathFinder
         int stepsLeft = cnt;
         for (int step = cnt; step > 0; step--)
         {
+            Work++;
             GamePhysics.UpdateBallStatusDiscretizationUnturned(Time.FixedDelta, ball);
             slide.Add(ball.position);
             if (ball.state != RigidState.sliding)

@@ -9,6 +9,9 @@ partial class UIExtension
         Action<bool, StoreProduct, string>? callback,
         Action<WebResult<PlayerSavedData>>? upload_callback = null)
     {
+        if (RefusedUnsaved(product, callback))
+            return;
+
         BeginWait(product is null ? "Purchase product is null..." : $"Purchase product {product} time out...");
         ZNTAIAPCustomManager.Instance.Purchase(product, PurchaseEnding(callback, upload_callback));
     }
@@ -19,6 +22,9 @@ partial class UIExtension
         Action<bool, StoreProduct, string>? callback,
         Action<WebResult<PlayerSavedData>>? upload_callback = null)
     {
+        if (RefusedUnsaved(ZNTAIAPCustomManager.Instance.GetIAPProductById(product_name), callback))
+            return;
+
         BeginWait($"Purchase product {product_name} time out...");
         ZNTAIAPCustomManager.Instance.Purchase(product_name, PurchaseEnding(callback, upload_callback));
     }
@@ -51,6 +57,18 @@ partial class UIExtension
         ShowWebConnecting();
         OfferRetry<PlayerSavedData>(result.message, WebDataController.UploadData, show_close: true, callback, Retries);
     });
+
+    /// <summary>While progress can't be saved no purchase starts, since its goods could not be kept: the buyer hears no.</summary>
+    static bool RefusedUnsaved(StoreProduct? product, Action<bool, StoreProduct, string>? callback)
+    {
+        if (!SavingFails)
+            return false;
+
+        Log.Warning($"Purchase product {product} refused: progress cannot be saved");
+        ShowSaveFailed();
+        callback?.Invoke(false, product!, "");
+        return true;
+    }
 
     static Action<bool, StoreProduct, string> PurchaseEnding(
         Action<bool, StoreProduct, string>? callback, Action<WebResult<PlayerSavedData>>? upload_callback) =>

@@ -12,11 +12,12 @@ public sealed partial class UIExtension : Element
     readonly Adbreak adbreak = new();
     readonly PleaseWait pleaseWait = new();
     readonly WebConnecting webConnecting = new();
+    readonly SaveFailedNotice saveFailed = new();
 
     public UIExtension()
     {
         (Anchor, SortOrder) = (Anchor.Fill, CanvasOrder.Overlays);
-        AddAll([rewardEffect, readyTips.Hidden(), sceneChange.Hidden(), adbreak.Hidden(), pleaseWait.Hidden(), webConnecting.Hidden()]);
+        AddAll([rewardEffect, readyTips.Hidden(), sceneChange.Hidden(), adbreak.Hidden(), pleaseWait.Hidden(), webConnecting.Hidden(), saveFailed.Hidden()]);
     }
 
     public static UIExtension? Instance { get => field.Exists() ? field : null; private set; }
@@ -33,6 +34,16 @@ public sealed partial class UIExtension : Element
             Log.Info("UIExtension start Load Scene no instance");
             SceneLoader.LoadSceneAsync(scene, complete_action, progress_action);
         }
+    }
+
+    /// <summary>Whether the preferences can't be committed now; see <see cref="Prefs.SaveFault"/>.</summary>
+    public static bool SavingFails => Prefs.SaveFault != StorageFault.None;
+
+    /// <summary>Tells the player that progress can't be saved now, if that is so.</summary>
+    public static void ShowSaveFailed()
+    {
+        if (SavingFails)
+            Instance?.saveFailed.Show(Prefs.SaveFault);
     }
 
     public static void ShowAdTips() => Instance?.readyTips.ShowAdTips();
@@ -72,5 +83,21 @@ public sealed partial class UIExtension : Element
 
         Instance = this;
         KeepAcrossScenes();
+        Prefs.SaveFaultChanged += OnSaveFaultChanged;
+        ShowSaveFailed();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Prefs.SaveFaultChanged -= OnSaveFaultChanged;
+    }
+
+    void OnSaveFaultChanged()
+    {
+        if (SavingFails)
+            saveFailed.Show(Prefs.SaveFault);
+        else
+            saveFailed.Hide();
     }
 }

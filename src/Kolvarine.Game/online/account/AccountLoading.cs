@@ -109,11 +109,20 @@ public sealed partial class AccountLoading : View
     {
         if (result.isSucceed)
             succeeded();
+        else if (DeviceRefusal.IsRefusal(result.message))
+            RefusedDevice(result.message);
         else if (retries is { } count)
             showPop(step, count, ErrorHead(step) + result.message);
         else
             GiveUp(step == Step.Download ? result.message : ErrorHead(step) + result.message);
     };
+
+    /// <summary>Trying again would be refused again, so the choices show at once, with what happened.</summary>
+    void RefusedDevice(string reason)
+    {
+        Host.Dialogs.Alert(DeviceRefusal.Title, $"{DeviceRefusal.WhatHappened} Sign in again with the account that holds it, or enter as a guest.");
+        GiveUp(reason);
+    }
 
     void EnterAsGuest() => Enter("guest");
 

@@ -30,9 +30,6 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
         if (!result.isSucceed)
             Log.Error(DescribeForLog(result.message));
 
-        if (!result.isSucceed && DeviceRefusal.IsRefusal(result.message))
-            DeviceRefusal.Tell();
-
         base.Finish(result);
     }
 

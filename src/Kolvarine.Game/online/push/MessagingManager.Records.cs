@@ -7,6 +7,9 @@ partial class MessagingManager
     /// <summary>Seconds after its due time at which a record is cancelled on the server.</summary>
     const long _delayCancelTime = 300;
 
+    /// <summary>Seconds before an expiry check that failed is made again.</summary>
+    const long _retryAfterFailure = 60;
+
     readonly string _projectId = Host.Setting("Online:NotificationProject");
     MessagingNotifyDelayCache _notifyDelayCache = new([]);
 
@@ -59,8 +62,13 @@ partial class MessagingManager
 
     protected override void Update()
     {
-        if (!_notifyDelayCache.IsEmpty && MessagingUtils.UTCCurrent() > _updateTimeStampNext)
-            CancelExpired(MessagingUtils.UTCCurrent());
+        long now = MessagingUtils.UTCCurrent();
+        if (_notifyDelayCache.IsEmpty || now <= _updateTimeStampNext)
+            return;
+
+        // A check that fails is not made again every frame.
+        _updateTimeStampNext = now + _retryAfterFailure;
+        CancelExpired(now);
     }
 
     static long ExpiryOf(MessagingNotifyDelayEvent record) => record.event_timestamp + record.notify_delay + _delayCancelTime;

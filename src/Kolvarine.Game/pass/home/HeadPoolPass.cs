@@ -30,8 +30,6 @@ public sealed partial class HeadPoolPass : View
             format_time?.Tick(current_state == PoolPassState.InPass ? clock.EndRest : clock.StartRest);
     }
 
-    static int CountUncollected(List<List<bool>> flags, int rank) => flags.Take(rank).Sum(row => row.Count(collected => !collected));
-
     void ShowState()
     {
         current_state = Manager.State;
@@ -87,10 +85,7 @@ public sealed partial class HeadPoolPass : View
         RefreshTips();
     }
 
-    void RefreshTips() => tipsGo.SetCount(Manager.GetCurrentPoolPassSavedData() is { } saved
-        ? CountUncollected(saved.freeStatusList, saved.rank)
-            + (saved.passVIPLevel > 0 ? CountUncollected(saved.premiumStatusList, saved.rank) : 0)
-        : 0);
+    void RefreshTips() => tipsGo.SetCount(Manager.GetCurrentPoolPassSavedData() is { } saved ? Manager.CountUncollected(saved) : 0);
 
     void OnClick()
     {

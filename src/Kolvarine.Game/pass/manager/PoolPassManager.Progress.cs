@@ -20,7 +20,7 @@ public sealed partial class PoolPassManager
         if (ClimbingRecord is not { } saved)
             return false;
 
-        ApplicationModel.FreshPoolPassRankAndPoint(saved.rank, saved.point + add_point);
+        ApplicationModel.FreshPoolPassRankAndPoint(saved.rank, int.CreateSaturating((long)saved.point + add_point));
         return true;
     }
 

@@ -7,11 +7,18 @@ public sealed partial class PoolPassManager
     // These stay until the next record replaces them.
     List<int> avatarIdList = [];
     List<int> cueIdList = [];
+    HashSet<int> unavailableCueIds = [];
 
     /// <param name="rank">The row of the track, from 0.</param>
     /// <param name="index">The reward's place in that row.</param>
     public void CollectPoolPassReward(int rank, int index, bool is_vip_item, PoolPassReward reward)
     {
+        if (!IsRewardAvailable(reward))
+        {
+            Log.Warning($"pool pass reward {reward.type} {reward.id} is unavailable");
+            return;
+        }
+
         ApplicationModel.CollectPoolPassReward(rank, index, is_vip_item);
         Grant(reward);
         OnPoolPassRewardCollectEvent?.Invoke();
@@ -19,6 +26,33 @@ public sealed partial class PoolPassManager
         // A box has opened a pop of its own.
         if (!RewardTypes.IsBox(reward.type))
             PopupManager.Instance.ShowPop("PoolPassCongratulationPop", new() { ["type"] = reward.type, ["reward"] = reward });
+    }
+
+    /// <summary>False for a cue that the season's record gave in a form the tables can't serve: it shows as unavailable and is never granted.</summary>
+    public bool IsRewardAvailable(PoolPassReward reward) => reward.type != RewardTypes.Cue || !unavailableCueIds.Contains(reward.id);
+
+    /// <summary>The rewards open to the player that wait to be collected.</summary>
+    public int CountUncollected(PoolPassSavedData saved)
+    {
+        PoolPassInfo? season = LocalInfo?.passId == saved.passId ? LocalInfo : null;
+        int count = Uncollected(saved.freeStatusList, season?.freeReward, saved.rank);
+        return saved.passVIPLevel > 0 ? count + Uncollected(saved.premiumStatusList, season?.premiumReward, saved.rank) : count;
+    }
+
+    /// <param name="track">Without the season's record, every flag counts.</param>
+    int Uncollected(List<List<bool>> flags, PoolPassReward[][]? track, int rank)
+    {
+        int count = 0;
+        for (int row = 0; row < Math.Min(rank, flags.Count); row++)
+        {
+            for (int index = 0; index < flags[row].Count; index++)
+            {
+                if (!flags[row][index] && (track?.ElementAtOrDefault(row)?.ElementAtOrDefault(index) is not { } reward || IsRewardAvailable(reward)))
+                    count++;
+            }
+        }
+
+        return count;
     }
 
     public List<AvatarData> GetCurrentPoolPassAvatarDataList() =>
@@ -70,5 +104,6 @@ public sealed partial class PoolPassManager
     }
 
     PoolPassReward? HighestFreeReward(string type) =>
-        RunningSeason?.freeReward.Select(row => row.FirstOrDefault(reward => reward.type == type)).LastOrDefault(find => find is not null);
+        RunningSeason?.freeReward.Select(row => row.FirstOrDefault(reward => reward.type == type && IsRewardAvailable(reward)))
+            .LastOrDefault(find => find is not null);
 }

@@ -244,8 +244,9 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
     void SetLocalInfo(PoolPassInfo record)
     {
         (LocalInfo, LocalStatus) = (record, new PoolPassStatus(record, ApplicationModel.Uid));
-        (avatarIdList, cueIdList) = (IdsOf(record, RewardTypes.Avatar), IdsOf(record, RewardTypes.Cue));
-        ApplicationModel.FreshPoolPassSavedInfo(record);
+        unavailableCueIds = [.. SeasonCheck.UnplayableCues(record)];
+        (avatarIdList, cueIdList) = (IdsOf(record, RewardTypes.Avatar), [.. IdsOf(record, RewardTypes.Cue).Except(unavailableCueIds)]);
+        ApplicationModel.FreshPoolPassSavedInfo(record, unavailableCueIds);
     }
 
     void CheckPoolPassState()

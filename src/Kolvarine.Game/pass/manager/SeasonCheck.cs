@@ -1,6 +1,6 @@
 namespace Kolvarine.Game.Pass;
 
-/// <summary>Keeps a season's record that the game could not play out of the profile.</summary>
+/// <summary>Keeps a season's record that the game could not play out of the profile, and finds the cues in one that it can't serve.</summary>
 static class SeasonCheck
 {
     public static bool Accepts(PoolPassInfo record, int maxRank)
@@ -17,10 +17,23 @@ static class SeasonCheck
         if (string.IsNullOrEmpty(record.passId))
             return "it has no id";
 
-        if (!IsWhole(record.freeReward, maxRank) || !IsWhole(record.premiumReward, maxRank))
-            return $"each track needs {maxRank} rows of rewards";
+        return IsWhole(record.freeReward, maxRank) && IsWhole(record.premiumReward, maxRank) ? null : $"each track needs {maxRank} rows of rewards";
+    }
 
-        return record.RewardsOf(RewardTypes.Cue).DistinctBy(cue => cue.id).Select(FindCueFault).FirstOrDefault(fault => fault is not null);
+    /// <summary>The cues of an accepted record whose grade or stats the tables can't serve. The rest of the season runs without them.</summary>
+    public static List<int> UnplayableCues(PoolPassInfo record)
+    {
+        List<int> unplayable = [];
+        foreach (PoolPassReward cue in record.RewardsOf(RewardTypes.Cue).DistinctBy(cue => cue.id))
+        {
+            if (FindCueFault(cue) is not { } fault)
+                continue;
+
+            Log.Error($"pool pass {record.passId} keeps cue {cue.id} unavailable: {fault}");
+            unplayable.Add(cue.id);
+        }
+
+        return unplayable;
     }
 
     static bool IsWhole(PoolPassReward?[]?[]? track, int maxRank) =>

@@ -8,12 +8,14 @@ partial class PoolPassRewardItem
     Button button = null!;
     PoolPassRewardItemDesc face = null!;
     Element collectedMark = null!;
+    Element unavailableMark = null!;
     Animator collect = null!;
     Animator unlock = null!;
 
     protected override Node Layout() => Theme.Stack(button = Theme.Tappable(Type, OnClick,
         face = new PoolPassRewardItemDesc(Type, 180, 240),
         collectedMark = Theme.Picture("UI/tick", 96).Floating(),
+        unavailableMark = Theme.Tag("Unavailable", Palette.Disabled).Pinned(Anchor.Top, 0, -2).Hidden(),
         CollectMark(),
         Padlock())).Sized(180, 240);
 

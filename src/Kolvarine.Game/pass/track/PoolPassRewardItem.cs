@@ -76,15 +76,17 @@ public sealed partial class PoolPassRewardItem(string item_type) : View
     void ShowStatus()
     {
         bool isOpen = !vip_locked && !rank_locked;
+        bool available = PoolPassManager.Instance.IsRewardAvailable(reward);
         collected = ApplicationModel.GetCurrentPoolPassRewardStatus(rank, index, is_vip_item);
-        button.Interactable = collect.Node.Active = isOpen && !collected;
+        button.Interactable = collect.Node.Active = isOpen && !collected && available;
         collectedMark.Active = isOpen && collected;
-        face.Tint = collectedMark.Active ? Palette.Dimmed : Color.White;
+        unavailableMark.Active = !available;
+        face.Tint = collectedMark.Active || !available ? Palette.Dimmed : Color.White;
     }
 
     void OnClick()
     {
-        if (collected || vip_locked || rank_locked)
+        if (collected || vip_locked || rank_locked || !PoolPassManager.Instance.IsRewardAvailable(reward))
             return;
 
         PoolPassManager.Instance.CollectPoolPassReward(rank, index, is_vip_item, reward);

@@ -15,13 +15,14 @@ public static partial class ApplicationModel
     public static List<string> GetPoolPassOwnedCupIdList() => LocalData.PoolPassCupOwnedList;
 
     /// <summary>Keeps what outlives the announced season, and adds its cues and avatars to the catalogues.</summary>
-    public static void FreshPoolPassSavedInfo(PoolPassInfo info)
+    /// <param name="unplayableCues">Cues of the season that the tables can't serve, which are left out.</param>
+    public static void FreshPoolPassSavedInfo(PoolPassInfo info, IReadOnlySet<int>? unplayableCues = null)
     {
         if (!PoolPassSavedInfoDict.TryGetValue(info.passId, out PoolPassSavedInfo? saved))
             LocalData.PoolPassSavedInfoList.Add(saved = PoolPassSavedInfoDict[info.passId] = new());
 
         (saved.id, saved.name, saved.localName, saved.endTime) = (info.passId, info.passName, info.localName, info.endTime);
-        saved.cue_info_list = PassItems(info, RewardTypes.Cue);
+        saved.cue_info_list = [.. PassItems(info, RewardTypes.Cue).Where(item => unplayableCues?.Contains(item.Id) != true)];
         saved.avatar_info_list = PassItems(info, RewardTypes.Avatar);
         SetValue(PrefKeys.PoolPassSavedInfoList, LocalData.PoolPassSavedInfoList);
         FreshCurrentPoolPassCue(saved);

@@ -1,11 +1,18 @@
 namespace Kolvarine.Game.Store;
 
-/// <summary>Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.</summary>
+/// <summary>
+/// Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.
+/// A report that follows a change not yet on the disk waits for that change's commit, and all after it keep their order:
+/// a report never tells of goods or a balance that a kill before the commit would take back.
+/// </summary>
 public static class FirebaseManager
 {
+    const string ServiceName = "The analytics service";
+
     static readonly List<Action<bool>> initializedMethods = [];
     static readonly List<FireBaseEvent> eventCache = [];
     static readonly List<AttrEvent> attrCache = [];
+    static readonly List<Action> unsaved = [];
     static DependencyStatus dependencyStatus;
     static bool initialized;
     static bool hasinitialized;
@@ -24,7 +31,7 @@ public static class FirebaseManager
         hasinitialized = true;
 
         // The answer comes on any thread, and the waiting callers touch the preferences.
-        Service.CheckDependencies(status => Runtime.Post(() => OnChecked(status)));
+        AnalyticsGuard.Run(ServiceName, () => Service.CheckDependencies(status => Runtime.Post(() => OnChecked(status))));
     }
 
     /// <summary>Calls back with whether the service is available, at once when that is already known.</summary>
@@ -45,18 +52,39 @@ public static class FirebaseManager
         if (!LogPolicy.Instance.ShouldLog(eventId))
             return;
 
+        var sent = new FireBaseEvent(eventId, attributes);
         if (TakesEvents)
-            Send(new FireBaseEvent(eventId, attributes));
+            SendWhenSaved(() => Send(sent));
         else
-            eventCache.Add(new FireBaseEvent(eventId, attributes));
+            eventCache.Add(sent);
     }
 
     public static void SetUserProperty(string name, string property)
     {
         if (TakesEvents)
-            Service.SetUserProperty(name, property);
+            SendWhenSaved(() => SendProperty(name, property));
         else
             attrCache.Add(new AttrEvent(name, property));
+    }
+
+    static void SendWhenSaved(Action send)
+    {
+        if (unsaved.Count == 0 && !Prefs.HasUnsavedChanges)
+        {
+            send();
+            return;
+        }
+
+        unsaved.Add(send);
+        if (unsaved.Count == 1)
+            Prefs.WhenSaved(SendSaved);
+    }
+
+    static void SendSaved()
+    {
+        Action[] sends = [.. unsaved];
+        unsaved.Clear();
+        Array.ForEach(sends, send => send());
     }
 
     static void OnChecked(DependencyStatus status)
@@ -68,23 +96,17 @@ public static class FirebaseManager
         if (!TakesEvents)
             return;
 
-        attrCache.ForEach(attr => Service.SetUserProperty(attr.eventId, attr.value));
+        attrCache.ForEach(attr => SendProperty(attr.eventId, attr.value));
         attrCache.Clear();
         eventCache.ForEach(Send);
         eventCache.Clear();
     }
 
-    static void Send(FireBaseEvent sent)
-    {
-        try
-        {
-            Service.LogEvent(sent.eventId, [.. (sent.attributes ?? []).Select(ToParameter)]);
-        }
-        catch (Exception error)
-        {
-            Log.Error($"The event {sent.eventId} was dropped: {error.Message}");
-        }
-    }
+    static void Send(FireBaseEvent sent) =>
+        AnalyticsGuard.Run(ServiceName, () => Service.LogEvent(sent.eventId, [.. (sent.attributes ?? []).Select(ToParameter)]));
+
+    static void SendProperty(string name, string value) =>
+        AnalyticsGuard.Run(ServiceName, () => Service.SetUserProperty(name, value));
 
     static KeyValuePair<string, object> ToParameter(KeyValuePair<string, object> attribute) => new(attribute.Key, attribute.Value switch
     {

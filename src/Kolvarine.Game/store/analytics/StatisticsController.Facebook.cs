@@ -5,9 +5,11 @@ partial class StatisticsController
 {
     readonly Dictionary<string, Dictionary<string, object>?> facebookEventCache = [];
 
+    const string FacebookName = "The app events service";
+
     static IAppEvents Facebook => Host.Get<IAppEvents>();
 
-    void StartFacebook()
+    void StartFacebook() => AnalyticsGuard.Run(FacebookName, () =>
     {
         if (Facebook.IsInitialized)
         {
@@ -18,7 +20,7 @@ partial class StatisticsController
         {
             Facebook.Initialize(OnFacebookInitialized, gameShown => Time.Scale = gameShown ? 1 : 0);
         }
-    }
+    });
 
     void OnFacebookInitialized()
     {
@@ -29,14 +31,17 @@ partial class StatisticsController
         }
 
         Log.Warning($"FB.Init completed: Is user logged in? {Facebook.IsLoggedIn}");
-        Facebook.ActivateApp();
+        AnalyticsGuard.Run(FacebookName, Facebook.ActivateApp);
         SendFacebookEvent("start", null);
         foreach ((string name, Dictionary<string, object>? parameters) in facebookEventCache)
             SendFacebookEvent(name, parameters);
 
         facebookEventCache.Clear();
-        Facebook.FetchAppLink(OnDeepLinkCallback);
-        Facebook.FetchDeferredAppLink(OnDeferredAppLinkCallback);
+        AnalyticsGuard.Run(FacebookName, () =>
+        {
+            Facebook.FetchAppLink(OnDeepLinkCallback);
+            Facebook.FetchDeferredAppLink(OnDeferredAppLinkCallback);
+        });
     }
 
     void SendLevelAchieved(string eventId, Dictionary<string, object> attributes)
@@ -63,7 +68,7 @@ partial class StatisticsController
         }
         catch (Exception error)
         {
-            Log.Error($"Error sending facebook event {error}");
+            Log.FailureOnce($"Error sending facebook event {error.Message}");
         }
     }
 }

@@ -4,5 +4,5 @@ namespace Kolvarine.Game.Store;
 public static class AdvertisingIdFetcher
 {
     public static void RequestAdvertisingId(Action<string> callback) =>
-        Host.Get<IInstallInfo>().RequestAdvertisingId(id => Runtime.Post(() => callback(id)));
+        AnalyticsGuard.Run("The install info", () => Host.Get<IInstallInfo>().RequestAdvertisingId(id => Runtime.Post(() => callback(id))));
 }
