@@ -234,6 +234,9 @@ public sealed class TrackedCanvas
 
             if (stroked || paint.IsStroke)
                 (reach, curved) = (strokeReach, true);
+
+            // A shader's own soft edge, as a ball's, comes out as a curved shape's does.
+            curved |= !sampled && (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
         Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix), anchored);
