@@ -223,6 +223,9 @@ public sealed class TrackedCanvas
     {
         float reach = 0;
         bool anchored = paint is null ? sampled : SteppedAlongRows(paint, sampled);
+
+        // A tinted picture is drawn the new way, which blends a pixel at the clip's edge as if on a smoothed edge.
+        curved |= sampled && !anchored;
         if (paint is not null)
         {
             // A filter may spread the drawing anywhere within the clip.
