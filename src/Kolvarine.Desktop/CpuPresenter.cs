@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kolvarine.Desktop;
 
-/// <summary>Draws on the processor and copies the picture into the window, for machines without OpenGL.</summary>
+/// <summary>Draws on the processor into a picture that it keeps, and copies that into the window, for machines without OpenGL.</summary>
 sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     SDL_Surface* picture;
@@ -12,10 +12,11 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
     public bool WaitsForDisplay => false;
 
-    public SKCanvas BeginFrame(Size pixels)
+    public SKCanvas BeginFrame(Size pixels, out bool fresh)
     {
-        if (canvas is not null && pixels == new Size(picture->w, picture->h))
-            return canvas;
+        fresh = canvas is null || pixels != new Size(picture->w, picture->h);
+        if (!fresh)
+            return canvas!;
 
         Dispose();
         picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);

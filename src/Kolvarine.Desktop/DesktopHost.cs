@@ -180,6 +180,10 @@ sealed class DesktopHost : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
+                window.Expose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 closing = true;

@@ -17,6 +17,8 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly IPresenter presenter;
+    readonly KeptFrame frame = new();
+    bool exposed;
 
     GameWindow(SDL_Window* handle, IPresenter presenter)
     {
@@ -87,19 +89,25 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(handle);
+        Expose();
     }
 
+    /// <summary>Draws what changed since the last frame and shows it; a frame in which nothing changed shows nothing new.</summary>
     public void Draw()
     {
-        SKRectI viewport = Viewport;
-        SKCanvas canvas = presenter.BeginFrame(PixelSize);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.Translate(viewport.Left, viewport.Top);
-        Renderer.Draw(canvas, viewport.Width, viewport.Height);
-        canvas.Restore();
-        presenter.Present();
+        SKCanvas canvas = presenter.BeginFrame(PixelSize, out bool fresh);
+        if (fresh)
+            frame.Lose();
+
+        bool drew = frame.Draw(canvas, Viewport);
+        if (drew || exposed)
+            presenter.Present();
+
+        exposed = false;
     }
+
+    /// <summary>The window's pixels are to be shown again at the next frame, as after it was covered or hidden.</summary>
+    public void Expose() => exposed = true;
 
     /// <summary>From a point of the window, as its events give it, to canvas units.</summary>
     public Vector2 ToCanvas(float x, float y)
@@ -111,6 +119,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        frame.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();

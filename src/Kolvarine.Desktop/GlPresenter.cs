@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Kolvarine.Desktop;
 
-/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL into a picture of the window's size that it keeps, since a back buffer holds nothing certain after a
+/// swap, and copies that into the back buffer to show it.
+/// </summary>
 sealed unsafe class GlPresenter : IPresenter
 {
     const int ChannelBits = 8;
@@ -12,9 +15,10 @@ sealed unsafe class GlPresenter : IPresenter
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     GRBackendRenderTarget? target;
     SKSurface? surface;
-    SKCanvas? canvas;
+    SKSurface? kept;
     Size size;
 
     GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
@@ -59,21 +63,29 @@ sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public SKCanvas BeginFrame(Size pixels)
+    public SKCanvas BeginFrame(Size pixels, out bool fresh)
     {
-        if (canvas is not null && pixels == size)
-            return canvas;
+        fresh = surface is null || pixels != size || kept is null;
+        if (!fresh)
+            return kept!.Canvas;
 
         ReleaseSurface();
         size = pixels;
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return canvas = surface.Canvas;
+
+        // Without room for a kept picture, every frame is drawn whole into the back buffer.
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+        return (kept ?? surface).Canvas;
     }
 
     public void Present()
     {
+        if (kept is not null)
+            surface!.Canvas.DrawSurface(kept, 0, 0, copy);
+
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -81,6 +93,7 @@ sealed unsafe class GlPresenter : IPresenter
     public void Dispose()
     {
         ReleaseSurface();
+        copy.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(glContext);
@@ -91,6 +104,7 @@ sealed unsafe class GlPresenter : IPresenter
 
     void ReleaseSurface()
     {
+        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -73,6 +73,7 @@ public sealed partial class HeadlessGame : IDisposable
             Runtime.Frame();
             options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             ThrowIfFaulted();
+            options.EachFrame?.Invoke();
             Stepped?.Invoke();
         }
     }

@@ -47,7 +47,7 @@ public static class Foresight
         canvas.Scale(width / Screen.CanvasSize.X, height / Screen.CanvasSize.Y);
         float pixelsPerUnit = height / Screen.CanvasSize.Y;
         Active = true;
-        painter.Canvas = canvas;
+        painter.Canvas = new TrackedCanvas(canvas);
         try
         {
             foreach (Node root in (Node[])[SceneManager.Scene, SceneManager.Persistent])

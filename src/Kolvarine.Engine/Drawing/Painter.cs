@@ -23,7 +23,7 @@ public sealed class Painter
     HashSet<(uint Source, SKRect Within, SKColor Tint)> shownBefore = [], shownNow = [];
     int shownFrame = -1;
 
-    public SKCanvas Canvas
+    public TrackedCanvas Canvas
     {
         get;
         internal set
@@ -167,8 +167,15 @@ public sealed class Painter
         return cache[key] = made;
     }
 
+    internal SKShader? SharedShader { get; private set; }
+
+    internal SKColorFilter? SharedFilter { get; private set; }
+
+    internal bool IsSharedPaint(SKPaint other) => other == paint;
+
     SKPaint Reset(SKColor color, SKShader? shader, SKColorFilter? filter)
     {
+        (SharedShader, SharedFilter) = (shader, filter);
         paint.Color = color;
         paint.Shader = shader;
         paint.ColorFilter = filter;

@@ -7,10 +7,18 @@ public static class Renderer
 {
     static readonly Painter painter = new();
     static readonly List<Visual> visuals = [];
+    static readonly TrackedCanvas whole = new(null!);
 
     /// <summary>Draws the whole canvas from the origin into this many pixels.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
+        whole.Skia = canvas;
+        Draw(whole, pixelWidth, pixelHeight);
+    }
+
+    internal static void Draw(TrackedCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        (painter.Canvas, canvas.Painter) = (canvas, painter);
         int saved = canvas.Save();
         try
         {
@@ -18,7 +26,6 @@ public static class Renderer
             canvas.Clear(SKColors.Black);
             canvas.Translate(0, pixelHeight);
             canvas.Scale(pixelWidth / Screen.CanvasSize.X, pixelHeight / Screen.CanvasSize.Y);
-            painter.Canvas = canvas;
             DrawLayers(pixelHeight / Screen.CanvasSize.Y);
             Runtime.RanThrough(painter, 0);
         }

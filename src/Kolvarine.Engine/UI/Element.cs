@@ -143,7 +143,7 @@ public partial class Element : Node
             Vector2.GreaterThanOrEqualAll(bounds.Max, canvas.Max - new Vector2(Slack));
     }
 
-    bool Clip(SKCanvas canvas, SKRect area)
+    bool Clip(TrackedCanvas canvas, SKRect area)
     {
         if (ClipRadius > 0)
             canvas.ClipRoundRect(RoundRects.Shared(area, ClipRadius), antialias: true);

@@ -1,16 +1,20 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Kolvarine.Driver.Benchmarks;
 
 /// <summary>
-/// Frames of the home screen, a box being opened and a match: the update, the drawing on the CPU and what a frame allocates.
-/// The window draws the same scene on the GPU, so its frames cost less to draw than these.
+/// Frames of the idle home screen, a box being opened, the idle table and a break: the update, what a frame allocates, and
+/// the drawing on the CPU twice over the same frames, whole and as the window draws, over the kept last frame.
 /// </summary>
 sealed partial class FrameBenchmark : Benchmark
 {
     const double UpdateLimitMs = 2;
     const double IdleBytesLimit = 1024;
+    const double IdleDrawLimitMs = 1;
+    const double IdleDrawnShareLimit = 0.02;
+
+    /// <summary>A moving scene draws in at most this share of the time that drawing it whole takes.</summary>
+    const double MovingDrawShare = 0.5;
 
     const float SettleSeconds = 2;
     const float IdleSeconds = 10;
@@ -24,10 +28,14 @@ sealed partial class FrameBenchmark : Benchmark
         foreach ((string scene, Frame[] frames) in first)
         {
             Frame[] best = [.. frames.Zip(second[scene], Frame.Min)];
+            bool idle = scene is "menu" or "table";
+            double fullMs = P99(best, frame => frame.FullMs);
             yield return new($"{scene}UpdateMsP99", P99(best, frame => frame.UpdateMs), UpdateLimitMs);
-            // Drawn on the CPU, which the window does only without OpenGL: a figure to compare, not a target.
-            yield return new($"{scene}DrawMsP99", P99(best, frame => frame.DrawMs));
-            if (scene is "menu" or "table")
+            yield return new($"{scene}FullMsP99", fullMs);
+            yield return new($"{scene}DrawMsP99", P99(best, frame => frame.DrawMs), idle ? IdleDrawLimitMs : fullMs * MovingDrawShare);
+            yield return new($"{scene}MismatchPixels", frames.Concat(second[scene]).Sum(frame => (double)frame.MismatchPixels), Limit: 0);
+            yield return new($"{scene}DrawnShare", frames.Average(frame => frame.Drew ? 1.0 : 0), idle ? IdleDrawnShareLimit : null);
+            if (idle)
                 yield return new($"{scene}BytesPerFrame", best.Average(frame => frame.Bytes), IdleBytesLimit);
         }
 
@@ -43,15 +51,15 @@ sealed partial class FrameBenchmark : Benchmark
     static Dictionary<string, Frame[]> Play(GameOptions options)
     {
         using var game = HeadlessGame.AtHome(options);
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var pair = new FramePair();
         var frames = new Dictionary<string, Frame[]>();
 
         game.Wait(SettleSeconds);
-        frames["menu"] = Record(game, surface, IdleSeconds);
+        frames["menu"] = Record(game, pair, IdleSeconds);
 
         game.Until(() => ZNTAADCustom.IsRewardReady("mute"), "an ad");
         BoxCollectUtils.CollectTimeBox(ItemIds.VictoryBoxA, tier_id: 2);
-        frames["box"] = Record(game, surface, BoxSeconds, every: 1.5f, () => game.Tap("BoxOpenPop/Next"));
+        frames["box"] = Record(game, pair, BoxSeconds, every: 1.5f, () => game.Tap("BoxOpenPop/Next"));
         PopupManager.Instance.DisMissAllPop();
 
         game.StartMatch(arrange: manager => manager.is_player_one_first = true);
@@ -59,15 +67,15 @@ sealed partial class FrameBenchmark : Benchmark
             game.Tap("Confirm");
 
         game.Wait(SettleSeconds);
-        frames["table"] = Record(game, surface, IdleSeconds);
+        frames["table"] = Record(game, pair, IdleSeconds);
 
         game.Strike(1);
-        frames["break"] = Record(game, surface, BreakSeconds);
+        frames["break"] = Record(game, pair, BreakSeconds);
         return frames;
     }
 
     /// <param name="act">Done every so many seconds, between two frames that are measured.</param>
-    static Frame[] Record(HeadlessGame game, SKSurface surface, float seconds, float every = 0, Action? act = null)
+    static Frame[] Record(HeadlessGame game, FramePair pair, float seconds, float every = 0, Action? act = null)
     {
         var frames = new Frame[(int)(seconds * 60)];
         float nextAct = Time.Real + every;
@@ -82,22 +90,22 @@ sealed partial class FrameBenchmark : Benchmark
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
-            long updated = Stopwatch.GetTimestamp();
-            Renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
-            surface.Flush();
-            long drawn = Stopwatch.GetTimestamp();
-            frames[i] = new(
-                Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - bytes);
+            double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            FramePair.Drawn drawn = pair.Draw();
+            frames[i] = new(updateMs, drawn.FullMs, drawn.DrawMs, drawn.Drew, drawn.MismatchPixels, GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
 
         return frames;
     }
 
-    readonly record struct Frame(double UpdateMs, double DrawMs, long Bytes)
+    readonly record struct Frame(double UpdateMs, double FullMs, double DrawMs, bool Drew, int MismatchPixels, long Bytes)
     {
-        public static Frame Min(Frame one, Frame other) =>
-            new(Math.Min(one.UpdateMs, other.UpdateMs), Math.Min(one.DrawMs, other.DrawMs), Math.Min(one.Bytes, other.Bytes));
+        public static Frame Min(Frame one, Frame other) => new(
+            Math.Min(one.UpdateMs, other.UpdateMs),
+            Math.Min(one.FullMs, other.FullMs),
+            Math.Min(one.DrawMs, other.DrawMs),
+            one.Drew || other.Drew,
+            Math.Max(one.MismatchPixels, other.MismatchPixels),
+            Math.Min(one.Bytes, other.Bytes));
     }
 }

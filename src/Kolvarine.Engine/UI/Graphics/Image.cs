@@ -116,7 +116,7 @@ public class Image(Sprite? sprite = null) : Element
             painter.DrawSprite(picture, SKRect.Create(area.Left, top, area.Width, height + 1), Color.White, Additive);
     }
 
-    void ClipToFill(SKCanvas canvas, SKRect area)
+    void ClipToFill(TrackedCanvas canvas, SKRect area)
     {
         (float width, float height) = (area.Width * FillAmount, area.Height * FillAmount);
         switch (FillFrom)
@@ -129,7 +129,7 @@ public class Image(Sprite? sprite = null) : Element
         }
     }
 
-    static void ClipToWedge(SKCanvas canvas, SKRect area, float sweep)
+    static void ClipToWedge(TrackedCanvas canvas, SKRect area, float sweep)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.MidX, area.MidY);

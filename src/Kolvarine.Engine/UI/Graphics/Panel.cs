@@ -18,7 +18,7 @@ public class Panel(PanelStyle style) : Element
         if (area.Width <= 0 || area.Height <= 0 || painter.Canvas.QuickReject(SKRect.Inflate(area, 2 * style.Shadow, 2 * style.Shadow)))
             return;
 
-        SKCanvas canvas = painter.Canvas;
+        TrackedCanvas canvas = painter.Canvas;
         canvas.Save();
         canvas.Translate(area.Location);
         var face = new SKRect(0, 0, area.Width, area.Height - style.Lip);

@@ -91,7 +91,7 @@ public class Label(string text, TextStyle style) : Element
 
     void DrawRun(Painter painter, TextBlock.Run run, float x, float baseline)
     {
-        (SKCanvas canvas, float size) = (painter.Canvas, run.Format.Size);
+        (TrackedCanvas canvas, float size) = (painter.Canvas, run.Format.Size);
         if (run.Sprite is { } sprite)
         {
             SKRect place = TextBlock.SpriteArea(sprite, size);

@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Drawing;
+
+/// <summary>
+/// The pixels in which two frames may differ, as a few rectangles. The drawings of both are paired in order where they are
+/// alike; the pixels of every drawing left unpaired, in either frame, are damaged. Outside them each pixel has the same
+/// drawings, alike and in the same order, in both frames, so it is the same.
+/// </summary>
+sealed class Damage
+{
+    /// <summary>How far ahead a drawing's partner is looked for, past drawings shown or hidden in between.</summary>
+    const int LookAhead = 48;
+
+    /// <summary>Each rectangle is drawn in a pass of its own, so there are few.</summary>
+    const int MostRectangles = 4;
+
+    readonly List<SKRectI> rectangles = [];
+
+    public List<SKRectI> Rectangles => rectangles;
+
+    public void Clear() => rectangles.Clear();
+
+    public void Add(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        for (int i = 0; i < rectangles.Count; i++)
+        {
+            if (rectangles[i].Contains(area))
+                return;
+        }
+
+        rectangles.Add(area);
+        MergeOverlaps();
+        if (rectangles.Count > MostRectangles)
+            MergeCheapest();
+    }
+
+    public void Between(List<DrawnItem> before, List<DrawnItem> after)
+    {
+        int i = 0, j = 0;
+        while (i < before.Count && j < after.Count)
+        {
+            if (before[i] == after[j])
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            int shown = Find(after, j, before[i]), hidden = Find(before, i, after[j]);
+            if (shown > 0 && (hidden < 0 || shown <= hidden))
+                j = Add(after, j, shown);
+            else if (hidden > 0)
+                i = Add(before, i, hidden);
+            else
+            {
+                i = Add(before, i, 1);
+                j = Add(after, j, 1);
+            }
+        }
+
+        Add(before, i, before.Count - i);
+        Add(after, j, after.Count - j);
+        Enclose(after);
+    }
+
+    /// <summary>
+    /// Grows the rectangles until each drawing that must be drawn whole lies wholly inside one or outside all, and each whose
+    /// rows must start at its left edge starts there or left of it in every rectangle that it meets.
+    /// </summary>
+    void Enclose(List<DrawnItem> drawn)
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (DrawnItem item in drawn)
+            {
+                if (!item.Whole && !item.Anchored)
+                    continue;
+
+                for (int i = 0; i < rectangles.Count; i++)
+                {
+                    SKRectI area = rectangles[i];
+                    if (!area.IntersectsWith(item.Bounds))
+                        continue;
+
+                    if (item.Whole && !area.Contains(item.Bounds))
+                        (rectangles[i], grew) = (Union(area, item.Bounds), true);
+                    else if (item.Anchored && area.Left > item.Bounds.Left)
+                        (rectangles[i], grew) = (area with { Left = item.Bounds.Left }, true);
+                }
+            }
+
+            if (!grew)
+                return;
+
+            MergeOverlaps();
+            while (rectangles.Count > MostRectangles)
+                MergeCheapest();
+        }
+    }
+
+    /// <summary>How many drawings after the start the item comes, or -1 if not near.</summary>
+    static int Find(List<DrawnItem> items, int start, DrawnItem item)
+    {
+        int end = Math.Min(items.Count, start + LookAhead);
+        for (int k = start + 1; k < end; k++)
+        {
+            if (items[k] == item)
+                return k - start;
+        }
+
+        return -1;
+    }
+
+    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    static SKRectI Union(SKRectI one, SKRectI other) => SKRectI.Union(one, other);
+
+    int Add(List<DrawnItem> items, int start, int count)
+    {
+        for (int k = start; k < start + count; k++)
+            Add(items[k].Bounds);
+
+        return start + count;
+    }
+
+    /// <summary>Rectangles that overlap become one, since drawing the pixels between them costs less than another pass.</summary>
+    void MergeOverlaps()
+    {
+        for (int i = rectangles.Count - 1; i > 0; i--)
+        {
+            for (int j = i - 1; j >= 0; j--)
+            {
+                if (!rectangles[i].IntersectsWith(rectangles[j]))
+                    continue;
+
+                rectangles[j] = Union(rectangles[j], rectangles[i]);
+                rectangles.RemoveAt(i);
+                MergeOverlaps();
+                return;
+            }
+        }
+    }
+
+    void MergeCheapest()
+    {
+        (int best, int other, long added) = (0, 1, long.MaxValue);
+        for (int i = 0; i < rectangles.Count; i++)
+        {
+            for (int j = i + 1; j < rectangles.Count; j++)
+            {
+                long cost = Area(Union(rectangles[i], rectangles[j])) - Area(rectangles[i]) - Area(rectangles[j]);
+                if (cost < added)
+                    (best, other, added) = (i, j, cost);
+            }
+        }
+
+        rectangles[best] = Union(rectangles[best], rectangles[other]);
+        rectangles.RemoveAt(other);
+        MergeOverlaps();
+    }
+}

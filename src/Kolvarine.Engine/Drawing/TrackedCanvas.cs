@@ -1,0 +1,381 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Drawing;
+
+/// <summary>
+/// The canvas that nodes draw on. It passes every call to a Skia canvas and, while it keeps a record, notes for each
+/// drawing the device pixels it can touch and a digest of everything those pixels depend on: the drawing and its paint,
+/// the matrix and the clips in force. Two frames whose records agree on a pixel's drawings have that pixel alike.
+/// </summary>
+public sealed class TrackedCanvas
+{
+    /// <summary>Smoothed edges reach into the pixel beyond the geometry.</summary>
+    const int FringePixels = 4;
+
+    readonly List<ulong> clipKeys = [];
+    readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
+    ulong clipKey, lastId;
+    List<DrawnItem>? record;
+
+    internal TrackedCanvas(SKCanvas canvas) => Skia = canvas;
+
+    /// <summary>The canvas drawn on. Only for what this one cannot pass on.</summary>
+    internal SKCanvas Skia { get; set; }
+
+    /// <summary>The painter whose shared paint is known without asking Skia what it holds.</summary>
+    internal Painter? Painter { get; set; }
+
+    public bool IsClipEmpty => Skia.IsClipEmpty;
+
+    /// <summary>Notes every drawing from now on in this list, or in none.</summary>
+    internal void Record(List<DrawnItem>? items)
+    {
+        record = items;
+        clipKeys.Clear();
+        clipKey = 0;
+    }
+
+    public int Save()
+    {
+        clipKeys.Add(clipKey);
+        return Skia.Save();
+    }
+
+    public void Restore()
+    {
+        if (clipKeys.Count > 0)
+        {
+            clipKey = clipKeys[^1];
+            clipKeys.RemoveAt(clipKeys.Count - 1);
+        }
+
+        Skia.Restore();
+    }
+
+    public void RestoreToCount(int count)
+    {
+        // Skia counts the state it starts with; the keys hold only the saved ones.
+        int kept = Math.Max(0, clipKeys.Count - (Skia.SaveCount - count));
+        if (kept < clipKeys.Count)
+        {
+            clipKey = clipKeys[kept];
+            clipKeys.RemoveRange(kept, clipKeys.Count - kept);
+        }
+
+        Skia.RestoreToCount(count);
+    }
+
+    public void Translate(float dx, float dy) => Skia.Translate(dx, dy);
+
+    public void Translate(SKPoint point) => Skia.Translate(point);
+
+    public void Scale(float scale) => Skia.Scale(scale);
+
+    public void Scale(float x, float y) => Skia.Scale(x, y);
+
+    public void RotateRadians(float radians) => Skia.RotateRadians(radians);
+
+    public void RotateDegrees(float degrees) => Skia.RotateDegrees(degrees);
+
+    public void Concat(in SKMatrix matrix) => Skia.Concat(in matrix);
+
+    public bool QuickReject(SKRect rect) => Skia.QuickReject(rect);
+
+    public SKMatrix TotalMatrix => Skia.TotalMatrix;
+
+    /// <summary>The graphics card's, when drawing on one.</summary>
+    public GRRecordingContext? Context => Skia.Context;
+
+    public void ResetMatrix() => Skia.ResetMatrix();
+
+    public void ClipRect(SKRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
+    {
+        if (record is not null)
+            NoteClip(new Digest(1).Add(rect).Add((int)operation).Add(antialias), rect, curved: antialias);
+
+        Skia.ClipRect(rect, operation, antialias);
+    }
+
+    public void ClipRoundRect(SKRoundRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
+    {
+        if (record is not null)
+            NoteClip(new Digest(2).Add(rect).Add((int)operation).Add(antialias), rect.Rect, curved: true);
+
+        Skia.ClipRoundRect(rect, operation, antialias);
+    }
+
+    public void ClipPath(SKPath path, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
+    {
+        if (record is not null)
+            NoteClip(new Digest(3).Add(path).Add((int)path.FillType).Add((int)operation).Add(antialias), path.Bounds, curved: true);
+
+        Skia.ClipPath(path, operation, antialias);
+    }
+
+    public void Clear(SKColor color)
+    {
+        if (record is not null)
+            Note(new Digest(10).Add((uint)color), Skia.DeviceClipBounds, whole: false);
+
+        Skia.Clear(color);
+    }
+
+    public void DrawRect(SKRect rect, SKPaint paint)
+    {
+        if (record is not null)
+            NoteShape(new Digest(11).Add(rect), rect, paint);
+
+        Skia.DrawRect(rect, paint);
+    }
+
+    public void DrawRect(float x, float y, float width, float height, SKPaint paint) => DrawRect(SKRect.Create(x, y, width, height), paint);
+
+    public void DrawRoundRect(SKRoundRect rect, SKPaint paint)
+    {
+        if (record is not null)
+            NoteShape(new Digest(12).Add(rect), rect.Rect, paint, curved: true);
+
+        Skia.DrawRoundRect(rect, paint);
+    }
+
+    public void DrawRoundRect(SKRect rect, float rx, float ry, SKPaint paint)
+    {
+        if (record is not null)
+            NoteShape(new Digest(13).Add(rect).Add(rx).Add(ry), rect, paint, curved: true);
+
+        Skia.DrawRoundRect(rect, rx, ry, paint);
+    }
+
+    public void DrawCircle(SKPoint centre, float radius, SKPaint paint)
+    {
+        if (record is not null)
+            NoteShape(new Digest(14).Add(centre).Add(radius), new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), paint, curved: true);
+
+        Skia.DrawCircle(centre, radius, paint);
+    }
+
+    public void DrawLine(SKPoint from, SKPoint to, SKPaint paint)
+    {
+        if (record is not null)
+        {
+            var span = new SKRect(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
+            NoteShape(new Digest(15).Add(from).Add(to), span, paint, curved: true, stroked: true);
+        }
+
+        Skia.DrawLine(from, to, paint);
+    }
+
+    public void DrawLine(float x0, float y0, float x1, float y1, SKPaint paint) => DrawLine(new SKPoint(x0, y0), new SKPoint(x1, y1), paint);
+
+    public void DrawImage(SKImage image, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
+    {
+        if (record is not null)
+            NoteShape(new Digest(16).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, sampled: true);
+
+        Skia.DrawImage(image, dest, sampling, paint);
+    }
+
+    public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null)
+    {
+        var dest = SKRect.Create(x, y, image.Width, image.Height);
+        if (record is not null)
+            NoteShape(new Digest(21).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, curved: true, sampled: true);
+
+        Skia.DrawImage(image, x, y, sampling, paint);
+    }
+
+    public void DrawImage(SKImage image, SKRect source, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
+    {
+        if (record is not null)
+            NoteShape(new Digest(17).Add(image.UniqueId).Add(source).Add(dest).Add(sampling), dest, paint, sampled: true);
+
+        Skia.DrawImage(image, source, dest, sampling, paint);
+    }
+
+    public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
+    {
+        if (record is not null)
+            NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint, sampled: true);
+
+        Skia.DrawImageNinePatch(image, centre, dest, filter, paint);
+    }
+
+    public void DrawText(SKTextBlob text, float x, float y, SKPaint paint)
+    {
+        if (record is not null)
+        {
+            SKRect bounds = text.Bounds;
+            bounds.Offset(x, y);
+            NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: true);
+        }
+
+        Skia.DrawText(text, x, y, paint);
+    }
+
+    public void DrawPicture(SKPicture picture, SKPaint? paint = null)
+    {
+        if (record is not null)
+            NoteShape(new Digest(20).Add(picture.UniqueId), picture.CullRect, paint);
+
+        Skia.DrawPicture(picture, paint);
+    }
+
+    /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
+    void NoteClip(Digest digest, SKRect shape, bool curved)
+    {
+        clipKey = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
+        if (curved || Turns(Skia.TotalMatrix))
+            Note(default, Touched(shape, 0), whole: true);
+    }
+
+    static bool Turns(SKMatrix m) => m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0;
+
+    /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
+    /// <param name="curved">The shape has edges that are not straight.</param>
+    /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
+    /// <param name="sampled">A picture is drawn over the shape.</param>
+    void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
+    {
+        float reach = 0;
+        bool anchored = paint is null ? sampled : SteppedAlongRows(paint, sampled);
+
+        // A tinted picture is drawn the new way, which blends a pixel at the clip's edge as if on a smoothed edge.
+        curved |= sampled && !anchored;
+        if (paint is not null)
+        {
+            // A filter may spread the drawing anywhere within the clip.
+            if (AddPaint(ref digest, paint, out float strokeReach))
+            {
+                Note(digest, Skia.DeviceClipBounds, whole: false);
+                return;
+            }
+
+            if (stroked || paint.IsStroke)
+                (reach, curved) = (strokeReach, true);
+
+            // A shader's own soft edge, as a ball's, comes out as a curved shape's does.
+            curved |= !sampled && (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
+        }
+
+        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix), anchored);
+    }
+
+    /// <summary>Whether Skia may fill with this paint the old way, which steps along rows: a picture or a shader, unfiltered.</summary>
+    bool SteppedAlongRows(SKPaint paint, bool sampled) => Painter is { } painter && painter.IsSharedPaint(paint)
+        ? (sampled || painter.SharedShader is not null) && painter.SharedFilter is null
+        : (sampled || paint.Shader is not null) && paint.ColorFilter is null;
+
+    /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
+    SKRectI Touched(SKRect local, float reach)
+    {
+        local.Inflate(reach, reach);
+        SKRect device = Skia.TotalMatrix.MapRect(local);
+        device.Inflate(FringePixels, FringePixels);
+        // A canvas that only notes may round a clip's edge the other way from one that draws.
+        SKRectI clip = SKRectI.Inflate(Skia.DeviceClipBounds, FringePixels, FringePixels);
+        if (!device.IntersectsWith(clip))
+            return SKRectI.Empty;
+
+        device.Intersect(clip);
+        return new SKRectI((int)MathF.Floor(device.Left), (int)MathF.Floor(device.Top), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Bottom));
+    }
+
+    void Note(Digest digest, SKRectI touched, bool whole, bool anchored = false)
+    {
+        if (touched.IsEmpty)
+            return;
+
+        ulong key = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
+        record!.Add(new DrawnItem(key, touched, whole, anchored));
+    }
+
+    /// <summary>Adds what the paint does to the pixels; true if it carries a filter that spreads the drawing.</summary>
+    bool AddPaint(ref Digest digest, SKPaint paint, out float strokeReach)
+    {
+        digest = digest.Add((uint)paint.Color).Add((int)paint.BlendMode).Add(paint.IsAntialias).Add(paint.IsStroke);
+        float width = paint.IsStroke ? paint.StrokeWidth : 0;
+        SKStrokeJoin join = paint.StrokeJoin;
+        digest = digest.Add(width).Add((int)paint.StrokeCap).Add((int)join);
+        // A hairline's pixel is within the fringe.
+        strokeReach = width * (join == SKStrokeJoin.Miter ? MathF.Max(1, paint.StrokeMiter) : 0.5f);
+
+        if (Painter is { } painter && painter.IsSharedPaint(paint))
+        {
+            digest = digest.Add(IdOf(painter.SharedShader)).Add(IdOf(painter.SharedFilter));
+            return false;
+        }
+
+        digest = digest.Add(IdOf(paint.Shader)).Add(IdOf(paint.ColorFilter)).Add(IdOf(paint.PathEffect)).Add(paint.StrokeMiter);
+        return paint.MaskFilter is not null || paint.ImageFilter is not null;
+    }
+
+    /// <summary>A number for each object drawn with, never given to another; objects that Skia makes anew are new.</summary>
+    ulong IdOf(object? thing)
+    {
+        if (thing is null)
+            return 0;
+
+        if (!ids.TryGetValue(thing, out StrongBox<ulong>? id))
+            ids.Add(thing, id = new StrongBox<ulong>(++lastId));
+
+        return id.Value;
+    }
+}
+
+/// <summary>One drawing of a frame: what it depends on, and the device pixels it can touch.</summary>
+/// <param name="Whole">
+/// Its pixels come out the same only if it is drawn unclipped by the damage: Skia cuts a shape's edges at the clip before
+/// smoothing them, and a curve or a turned shape then differs in the last bit.
+/// </param>
+/// <param name="Anchored">
+/// Its rows must be drawn from its left edge: Skia samples a picture by stepping along each row from where the row starts
+/// within the clip, and a row started elsewhere differs in the last bit here and there.
+/// </param>
+readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole, bool Anchored = false);
+
+/// <summary>A 64-bit digest of numbers, mixed so that a change anywhere changes it.</summary>
+readonly struct Digest(ulong value)
+{
+    const ulong Prime = 0x9E3779B97F4A7C15;
+
+    public ulong Value { get; } = value;
+
+    public Digest Add(ulong part)
+    {
+        ulong mixed = (Value ^ part) * Prime;
+        return new Digest(mixed ^ (mixed >> 29));
+    }
+
+    public Digest Add(int part) => Add((ulong)(uint)part);
+
+    public Digest Add(uint part) => Add((ulong)part);
+
+    public Digest Add(bool part) => Add(part ? 1UL : 2UL);
+
+    public Digest Add(float part) => Add(BitConverter.SingleToUInt32Bits(part));
+
+    public Digest Add(SKPoint point) => Add(point.X).Add(point.Y);
+
+    public Digest Add(SKRect rect) => Add(rect.Left).Add(rect.Top).Add(rect.Right).Add(rect.Bottom);
+
+    public Digest Add(SKRoundRect rect) => Add(rect.Rect)
+        .Add(rect.GetRadii(SKRoundRectCorner.UpperLeft)).Add(rect.GetRadii(SKRoundRectCorner.UpperRight))
+        .Add(rect.GetRadii(SKRoundRectCorner.LowerRight)).Add(rect.GetRadii(SKRoundRectCorner.LowerLeft));
+
+    public Digest Add(SKMatrix m) => Add(m.ScaleX).Add(m.SkewX).Add(m.TransX).Add(m.SkewY).Add(m.ScaleY).Add(m.TransY)
+        .Add(m.Persp0).Add(m.Persp1).Add(m.Persp2);
+
+    public Digest Add(SKSamplingOptions sampling) => Add((int)sampling.Filter).Add((int)sampling.Mipmap).Add(sampling.UseCubic)
+        .Add(sampling.Cubic.B).Add(sampling.Cubic.C).Add(sampling.MaxAniso);
+
+    /// <summary>Its points; the paths clipped to here are arcs and lines, which their points tell apart.</summary>
+    public Digest Add(SKPath path)
+    {
+        Digest digest = Add(path.PointCount).Add(path.VerbCount);
+        for (int i = 0; i < path.PointCount; i++)
+            digest = digest.Add(path.GetPoint(i));
+
+        return digest;
+    }
+}

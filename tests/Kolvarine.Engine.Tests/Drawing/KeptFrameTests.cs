@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Kolvarine.Engine.Tests.Drawing;
+
+public sealed class KeptFrameTests : EngineTest, IDisposable
+{
+    const int Width = 160;
+    const int Height = 80;
+    const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 8">""";
+
+    readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Width, Height));
+    readonly KeptFrame frame = new();
+    readonly Image marker;
+
+    public KeptFrameTests()
+    {
+        WriteAsset("UI/blue.svg", $"""{Svg}<rect width="16" height="8" fill="#0000ff"/></svg>""");
+        WriteAsset("UI/dot.svg", $"""{Svg}<circle cx="4" cy="4" r="3.7" fill="#ffcc00" fill-opacity="0.8"/></svg>""");
+        marker = new Image("UI/dot") { Width = 160, Height = 80 };
+        Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), marker] }.Filling());
+        Step();
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changed_draws_nothing()
+    {
+        Assert.True(Draw());
+        Step(3);
+        Assert.False(Draw());
+        Assert.Empty(frame.Changed);
+        AssertAsWhole();
+    }
+
+    public enum Change
+    {
+        Moved,
+        Hidden,
+        Faded,
+        Turned,
+    }
+
+    [Theory]
+    [InlineData(Change.Moved)]
+    [InlineData(Change.Hidden)]
+    [InlineData(Change.Faded)]
+    [InlineData(Change.Turned)]
+    public void A_change_redraws_only_the_places_it_touched_and_gives_the_whole_frame(Change change)
+    {
+        Draw();
+        SKRectI before = Place();
+        switch (change)
+        {
+            case Change.Moved: marker.X += 300; break;
+            case Change.Hidden: marker.Active = false; break;
+            case Change.Faded: marker.Alpha = 0.5f; break;
+            case Change.Turned: marker.Rotation = 0.3f; break;
+        }
+
+        Step();
+        Assert.True(Draw());
+        long redrawn = frame.Changed.Sum(area => (long)area.Width * area.Height);
+        Assert.True(redrawn < Width * Height / 4, $"{redrawn} pixels were drawn again for a change to a small picture");
+        Assert.Contains(frame.Changed, area => area.Contains(before));
+        AssertAsWhole();
+    }
+
+    [Fact]
+    public void Lost_pixels_are_drawn_again_whole()
+    {
+        Draw();
+        frame.Lose();
+        Assert.True(Draw());
+        Assert.Equal([SKRectI.Create(Width, Height)], frame.Changed);
+    }
+
+    public new void Dispose()
+    {
+        frame.Dispose();
+        kept.Dispose();
+        base.Dispose();
+    }
+
+    bool Draw() => frame.Draw(kept.Canvas, SKRectI.Create(Width, Height));
+
+    /// <summary>Where the marker lies on the canvas, in pixels.</summary>
+    SKRectI Place()
+    {
+        Rect bounds = marker.CanvasBounds;
+        float scale = Height / Screen.CanvasSize.Y;
+        return SKRectI.Truncate(new SKRect(bounds.Min.X * scale, Height - bounds.Max.Y * scale, bounds.Max.X * scale, Height - bounds.Min.Y * scale));
+    }
+
+    void AssertAsWhole()
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        Renderer.Draw(whole.Canvas, Width, Height);
+        using SKPixmap one = whole.PeekPixels(), other = kept.PeekPixels();
+        Assert.True(one.GetPixelSpan().SequenceEqual(other.GetPixelSpan()), "The kept frame is not the whole one");
+    }
+}

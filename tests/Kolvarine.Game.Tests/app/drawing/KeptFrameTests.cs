@@ -1,0 +1,103 @@
+using Kolvarine.Driver.Gallery;
+
+namespace Kolvarine.Game.Tests.App.Drawing;
+
+/// <summary>
+/// Every frame drawn over the kept last one, as the window draws, equals the same frame drawn whole, pixel for pixel: through
+/// the gallery, a box opening, a break and a whole seeded match. The screen is small so that every frame can be drawn twice.
+/// </summary>
+public sealed class KeptFrameTests
+{
+    const int Width = 480;
+    const int Height = 240;
+    const float BoxSeconds = 6;
+    const float NextPrizeSeconds = 1.5f;
+    const float BreakSeconds = 8;
+    const int LongestMatchFrames = 60_000;
+
+    static readonly GameOptions small = new() { Width = Width, Height = Height };
+
+    /// <summary>The gallery has many poses, each reached over many frames.</summary>
+    static readonly GameOptions smaller = new() { Width = Width * 2 / 3, Height = Height * 2 / 3 };
+
+    [Fact]
+    public void Every_gallery_pose_is_drawn_alike_both_ways()
+    {
+        var faults = new List<string>();
+        foreach (Pose pose in Album.AllPoses())
+        {
+            using var check = new Comparison(pose.Name);
+            using (HeadlessGame game = pose.Reach(smaller with { EachFrame = check.Frame }))
+                check.Frame();
+
+            faults.AddRange(check.Faults);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_box_opening_and_a_break_are_drawn_alike_both_ways()
+    {
+        using var check = new Comparison("box and break");
+        using var game = HeadlessGame.AtHome(small with { EachFrame = check.Frame });
+        BoxCollectUtils.CollectTimeBox(ItemIds.VictoryBoxA, tier_id: 2);
+        for (float end = Time.Real + BoxSeconds; Time.Real < end && game.Sees("BoxOpenPop/Next"); game.Wait(NextPrizeSeconds))
+            game.Tap("BoxOpenPop/Next");
+
+        PopupManager.Instance.DisMissAllPop();
+        game.StartMatch(arrange: manager => manager.is_player_one_first = true);
+        if (game.Sees(nameof(ChalkIngameSelectPop)))
+            game.Tap("Confirm");
+
+        game.Wait(1);
+        game.Strike(1);
+        game.Wait(BreakSeconds);
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+        Assert.True(check.Drawn < check.Frames, "Every frame drew something, though some must have been still");
+    }
+
+    [Fact]
+    public void A_whole_seeded_match_is_drawn_alike_both_ways()
+    {
+        using var check = new Comparison("match");
+        using var game = HeadlessGame.AtHome(small with { Seed = 3, EachFrame = check.Frame });
+        GameContainer match = game.StartComputerMatch(AIDifficultyUtils.HardestId);
+        for (int frame = 0; frame < LongestMatchFrames && !match.IsDestroyed; frame++)
+            game.Step();
+
+        Assert.True(match.IsDestroyed, "The match did not end");
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+    }
+
+    /// <summary>Draws every frame both ways and notes those that differ, keeping a picture of the first.</summary>
+    sealed class Comparison(string name) : IDisposable
+    {
+        const int MostFaultsNoted = 5;
+
+        FramePair? pair;
+
+        public List<string> Faults { get; } = [];
+
+        public int Frames { get; private set; }
+
+        public int Drawn { get; private set; }
+
+        public void Frame()
+        {
+            pair ??= new FramePair();
+            FramePair.Drawn drawn = pair.Draw();
+            (Frames, Drawn) = (Frames + 1, Drawn + (drawn.Drew ? 1 : 0));
+            if (drawn.MismatchPixels == 0 || Faults.Count >= MostFaultsNoted)
+                return;
+
+            string file = Path.Combine(Path.GetTempPath(), $"kept-frame-{name}-{Frames}.png");
+            if (Faults.Count == 0)
+                pair.Save(file);
+
+            Faults.Add($"{name}, frame {Frames}: {drawn.MismatchPixels} pixels differ in {drawn.Mismatched} (see {file})");
+        }
+
+        public void Dispose() => pair?.Dispose();
+    }
+}
