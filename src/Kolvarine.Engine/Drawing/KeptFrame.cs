@@ -15,7 +15,6 @@ public sealed class KeptFrame : IDisposable
     List<DrawnItem> last = [], now = [];
     SKSizeI size;
     bool lost = true;
-    int rasterised = -1;
 
     /// <summary>
     /// The rectangles that the last <see cref="Draw"/> drew, in the viewport's pixels. Each is drawn whole, with a clip that
@@ -35,10 +34,8 @@ public sealed class KeptFrame : IDisposable
         Note(viewport.Size);
         damage.Clear();
 
-        // A picture rasterised for the first time, or pixels kept of one, and the frame is drawn whole.
-        bool rasterisedNow = RasterCache.Rasterised != rasterised;
-        rasterised = RasterCache.Rasterised;
-        if (lost || rasterisedNow)
+        // A picture rasterised for the first time, or pixels kept of one, is a new image: its own area is damaged.
+        if (lost)
             damage.Add(SKRectI.Create(viewport.Size));
         else
             damage.Between(last, now);
