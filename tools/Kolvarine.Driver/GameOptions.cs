@@ -23,9 +23,6 @@ public sealed record GameOptions
 
     public bool PrintLog { get; init; }
 
-    /// <summary>Done after each frame the game plays.</summary>
-    public Action? EachFrame { get; init; }
-
     /// <summary>Done after every frame's update, as a window draws it, with the time the update took in milliseconds.</summary>
     public Action<double>? AfterFrame { get; init; }
 

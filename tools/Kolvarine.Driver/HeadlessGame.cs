@@ -73,7 +73,6 @@ public sealed partial class HeadlessGame : IDisposable
             Runtime.Frame();
             options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             ThrowIfFaulted();
-            options.EachFrame?.Invoke();
             Stepped?.Invoke();
         }
     }

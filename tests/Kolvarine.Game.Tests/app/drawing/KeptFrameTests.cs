@@ -27,7 +27,7 @@ public sealed class KeptFrameTests
         foreach (Pose pose in Album.AllPoses())
         {
             using var check = new Comparison(pose.Name);
-            using (HeadlessGame game = pose.Reach(smaller with { EachFrame = check.Frame }))
+            using (HeadlessGame game = pose.Reach(smaller with { AfterFrame = _ => check.Frame() }))
                 check.Frame();
 
             faults.AddRange(check.Faults);
@@ -40,7 +40,7 @@ public sealed class KeptFrameTests
     public void A_box_opening_and_a_break_are_drawn_alike_both_ways()
     {
         using var check = new Comparison("box and break");
-        using var game = HeadlessGame.AtHome(small with { EachFrame = check.Frame });
+        using var game = HeadlessGame.AtHome(small with { AfterFrame = _ => check.Frame() });
         BoxCollectUtils.CollectTimeBox(ItemIds.VictoryBoxA, tier_id: 2);
         for (float end = Time.Real + BoxSeconds; Time.Real < end && game.Sees("BoxOpenPop/Next"); game.Wait(NextPrizeSeconds))
             game.Tap("BoxOpenPop/Next");
@@ -61,7 +61,7 @@ public sealed class KeptFrameTests
     public void A_whole_seeded_match_is_drawn_alike_both_ways()
     {
         using var check = new Comparison("match");
-        using var game = HeadlessGame.AtHome(small with { Seed = 3, EachFrame = check.Frame });
+        using var game = HeadlessGame.AtHome(small with { Seed = 3, AfterFrame = _ => check.Frame() });
         GameContainer match = game.StartComputerMatch(AIDifficultyUtils.HardestId);
         for (int frame = 0; frame < LongestMatchFrames && !match.IsDestroyed; frame++)
             game.Step();
