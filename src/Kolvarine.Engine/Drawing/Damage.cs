@@ -63,43 +63,22 @@ sealed class Damage
 
         Add(before, i, before.Count - i);
         Add(after, j, after.Count - j);
-        Enclose(after);
     }
 
     /// <summary>
-    /// Grows the rectangles until each drawing that must be drawn whole lies wholly inside one or outside all, and each whose
-    /// rows must start at its left edge starts there or left of it in every rectangle that it meets.
+    /// The pixels to draw so that those of the area come out as in a whole frame: every drawing that meets the area and must
+    /// be drawn whole lies wholly inside them. What they take in beyond the area may come out otherwise.
     /// </summary>
-    void Enclose(List<DrawnItem> drawn)
+    public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn)
     {
-        for (bool grew = true; grew;)
+        SKRectI reach = area;
+        foreach (DrawnItem item in drawn)
         {
-            grew = false;
-            foreach (DrawnItem item in drawn)
-            {
-                if (!item.Whole && !item.Anchored)
-                    continue;
-
-                for (int i = 0; i < rectangles.Count; i++)
-                {
-                    SKRectI area = rectangles[i];
-                    if (!area.IntersectsWith(item.Bounds))
-                        continue;
-
-                    if (item.Whole && !area.Contains(item.Bounds))
-                        (rectangles[i], grew) = (Union(area, item.Bounds), true);
-                    else if (item.Anchored && area.Left > item.Bounds.Left)
-                        (rectangles[i], grew) = (area with { Left = item.Bounds.Left }, true);
-                }
-            }
-
-            if (!grew)
-                return;
-
-            MergeOverlaps();
-            while (rectangles.Count > MostRectangles)
-                MergeCheapest();
+            if (item.Whole && area.IntersectsWith(item.Bounds))
+                reach = Union(reach, item.Bounds);
         }
+
+        return reach;
     }
 
     /// <summary>How many drawings after the start the item comes, or -1 if not near.</summary>

@@ -8,17 +8,33 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 public sealed class KeptFrame : IDisposable
 {
+    /// <summary>Drawing this share of the viewport aside and copying it costs more than drawing the frame whole.</summary>
+    const double MostAsideShare = 0.75;
+
     readonly TrackedCanvas drawing = new(null!);
     readonly Damage damage = new();
+    readonly List<Pass> passes = [];
+
+    /// <summary>Each damaged area within the viewport, and the pass that draws it.</summary>
+    readonly List<(SKRectI Area, int Pass)> areas = [];
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
     SKNoDrawCanvas? blank;
     TrackedCanvas? notes;
     List<DrawnItem> last = [], now = [];
     SKSizeI size;
     bool lost = true;
 
+    SKSurface? aside;
+    SKBitmap? asidePixels;
+    SKImage? asideImage;
+    nint asideContext;
+    SKSizeI asideSize;
+
     /// <summary>
-    /// The rectangles that the last <see cref="Draw"/> drew, in the viewport's pixels. Each is drawn whole, with a clip that
-    /// is a rectangle: Skia blends the pixels of a clip of any other shape in a way that differs in the last bit.
+    /// The rectangles that the last <see cref="Draw"/> brought to the present frame, in the viewport's pixels. Each is
+    /// drawn with a clip that is a rectangle: Skia blends the pixels of a clip of any other shape in a way that differs in
+    /// the last bit.
     /// </summary>
     public IReadOnlyList<SKRectI> Changed => damage.Rectangles;
 
@@ -33,35 +49,25 @@ public sealed class KeptFrame : IDisposable
     {
         Note(viewport.Size);
         damage.Clear();
-
-        // A picture rasterised for the first time, or pixels kept of one, is a new image: its own area is damaged.
         if (lost)
             damage.Add(SKRectI.Create(viewport.Size));
         else
             damage.Between(last, now);
 
-        (last, now) = (now, last);
-        if (damage.Rectangles.Count == 0)
-            return false;
+        bool drew = damage.Rectangles.Count > 0;
+        if (lost || drew && !DrawPasses(canvas, viewport))
+            DrawWhole(canvas, viewport);
 
-        drawing.Skia = canvas;
-        foreach (SKRectI area in damage.Rectangles)
-        {
-            int saved = canvas.Save();
-            if (lost)
-                canvas.Clear(SKColors.Black);
-
-            canvas.Translate(viewport.Left, viewport.Top);
-            canvas.ClipRect(area);
-            Renderer.Draw(drawing, viewport.Width, viewport.Height);
-            canvas.RestoreToCount(saved);
-        }
-
-        lost = false;
-        return true;
+        (last, now, lost) = (now, last, false);
+        return drew;
     }
 
-    public void Dispose() => blank?.Dispose();
+    public void Dispose()
+    {
+        blank?.Dispose();
+        ForgetAside();
+        copy.Dispose();
+    }
 
     void Note(SKSizeI wanted)
     {
@@ -78,4 +84,143 @@ public sealed class KeptFrame : IDisposable
         Renderer.Draw(notes, wanted.Width, wanted.Height);
         notes.Record(null);
     }
+
+    void DrawWhole(SKCanvas canvas, SKRectI viewport)
+    {
+        drawing.Skia = canvas;
+        int saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(viewport.Left, viewport.Top);
+        Renderer.Draw(drawing, viewport.Width, viewport.Height);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws each damaged area clipped to it, or, where drawings that meet it must be drawn whole, draws their reach aside
+    /// and copies only the area. False if that would cost more than drawing the frame whole, which is then left to do.
+    /// </summary>
+    bool DrawPasses(SKCanvas canvas, SKRectI viewport)
+    {
+        Plan(SKRectI.Create(viewport.Size));
+        long drawnAside = 0;
+        foreach (Pass pass in passes)
+            drawnAside += pass.Aside ? (long)pass.Reach.Width * pass.Reach.Height : 0;
+
+        if (drawnAside > MostAsideShare * viewport.Width * viewport.Height || drawnAside > 0 && Aside(canvas, viewport.Size) is null)
+            return false;
+
+        for (int i = 0; i < passes.Count; i++)
+        {
+            Pass pass = passes[i];
+            SKCanvas target = pass.Aside ? aside!.Canvas : canvas;
+            drawing.Skia = target;
+            int saved = target.Save();
+            if (!pass.Aside)
+                target.Translate(viewport.Left, viewport.Top);
+
+            target.ClipRect(pass.Reach);
+            Renderer.Draw(drawing, viewport.Width, viewport.Height);
+            target.RestoreToCount(saved);
+            if (pass.Aside)
+                CopyAside(canvas, viewport, i);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and meets
+    /// it; areas whose reaches overlap are drawn in one pass, over the reaches together.
+    /// </summary>
+    void Plan(SKRectI viewport)
+    {
+        passes.Clear();
+        areas.Clear();
+        foreach (SKRectI damaged in damage.Rectangles)
+        {
+            SKRectI area = SKRectI.Intersect(damaged, viewport);
+            if (area.IsEmpty)
+                continue;
+
+            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now), viewport), Aside: false);
+            areas.Add((area, passes.Count));
+            for (int i = passes.Count - 1; i >= 0; i--)
+            {
+                if (!passes[i].Reach.IntersectsWith(pass.Reach))
+                    continue;
+
+                pass = new Pass(SKRectI.Union(pass.Reach, passes[i].Reach), Aside: true);
+                passes.RemoveAt(i);
+                for (int k = 0; k < areas.Count; k++)
+                {
+                    if (areas[k].Pass == i)
+                        areas[k] = (areas[k].Area, passes.Count);
+                    else if (areas[k].Pass > i)
+                        areas[k] = (areas[k].Area, areas[k].Pass - 1);
+                }
+
+                i = passes.Count;
+            }
+
+            passes.Add(pass.Aside || pass.Reach == area ? pass : pass with { Aside = true });
+        }
+    }
+
+    /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>
+    void CopyAside(SKCanvas canvas, SKRectI viewport, int pass)
+    {
+        foreach ((SKRectI area, int of) in areas)
+        {
+            if (of != pass)
+                continue;
+
+            SKRect to = SKRect.Create(viewport.Left + area.Left, viewport.Top + area.Top, area.Width, area.Height);
+            if (asideImage is not null)
+            {
+                canvas.DrawImage(asideImage, area, to, exact, copy);
+                continue;
+            }
+
+            using SKImage part = aside!.Snapshot(area);
+            canvas.DrawImage(part, to.Left, to.Top, exact, copy);
+        }
+    }
+
+    /// <summary>
+    /// A surface like the canvas's, as large as the viewport, for drawing what is only partly copied. On the processor its
+    /// pixels are also an image, so that copying from it copies only the areas.
+    /// </summary>
+    SKSurface? Aside(SKCanvas canvas, SKSizeI wanted)
+    {
+        nint context = canvas.Context?.Handle ?? 0;
+        if (aside is not null && asideContext == context && asideSize == wanted)
+            return aside;
+
+        ForgetAside();
+        (asideContext, asideSize) = (context, wanted);
+        if (canvas.Context is { } gpu)
+        {
+            aside = SKSurface.Create(gpu, budgeted: true, new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            return aside;
+        }
+
+        asidePixels = new SKBitmap(new SKImageInfo(wanted.Width, wanted.Height));
+        aside = SKSurface.Create(asidePixels.Info, asidePixels.GetPixels(), asidePixels.RowBytes);
+        asideImage = SKImage.FromPixels(asidePixels.PeekPixels());
+        return aside;
+    }
+
+    void ForgetAside()
+    {
+        asideImage?.Dispose();
+        aside?.Dispose();
+        asidePixels?.Dispose();
+        (asideImage, aside, asidePixels) = (null, null, null);
+    }
+
+    /// <param name="Reach">The pixels drawn, in the viewport's.</param>
+    /// <param name="Aside">
+    /// Drawn aside, and only its areas copied, since the reach is more than the one area it is for.
+    /// </param>
+    readonly record struct Pass(SKRectI Reach, bool Aside);
 }

@@ -78,15 +78,16 @@ public sealed class Painter
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
-        Fill(null, tint).BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        SKBlendMode blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (kept is null)
         {
+            Fill(null, tint).BlendMode = blend;
             Canvas.DrawImage(image, area, sampling, paint);
             return;
         }
 
         // The tint is in the kept pixels.
-        paint.ColorFilter = null;
+        Reset(SKColors.White, null, null).BlendMode = blend;
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);

@@ -180,7 +180,13 @@ public sealed class TrackedCanvas
     {
         var dest = SKRect.Create(x, y, image.Width, image.Height);
         if (record is not null)
-            NoteShape(new Digest(21).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, curved: true, sampled: true);
+        {
+            Digest digest = new Digest(21).Add(image.UniqueId).Add(dest).Add(sampling);
+            if (IsCopy(dest, sampling, paint))
+                NoteCopy(digest, paint!, dest);
+            else
+                NoteShape(digest, dest, paint, curved: true, sampled: true);
+        }
 
         Skia.DrawImage(image, x, y, sampling, paint);
     }
@@ -221,6 +227,27 @@ public sealed class TrackedCanvas
         Skia.DrawPicture(picture, paint);
     }
 
+    /// <summary>Pixels put one for one onto whole device pixels: each comes out the same wherever the clip cuts the picture.</summary>
+    bool IsCopy(SKRect dest, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        SKMatrix m = Skia.TotalMatrix;
+        if (paint is null || sampling.Filter != SKFilterMode.Nearest || sampling.UseCubic || m.ScaleX != 1 || m.ScaleY != 1 || Turns(m) ||
+            m.Persp2 != 1)
+            return false;
+
+        float left = m.TransX + dest.Left, top = m.TransY + dest.Top;
+        bool unfiltered = Painter is { } painter && painter.IsSharedPaint(paint)
+            ? painter.SharedShader is null && painter.SharedFilter is null
+            : paint.Shader is null && paint.ColorFilter is null;
+        return unfiltered && left == MathF.Floor(left) && top == MathF.Floor(top) && paint.MaskFilter is null && paint.ImageFilter is null;
+    }
+
+    void NoteCopy(Digest digest, SKPaint paint, SKRect dest)
+    {
+        AddPaint(ref digest, paint, out _);
+        Note(digest, Touched(dest, 0), whole: false);
+    }
+
     /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
     void NoteClip(Digest digest, SKRect shape, bool curved)
     {
@@ -231,17 +258,15 @@ public sealed class TrackedCanvas
 
     static bool Turns(SKMatrix m) => m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0;
 
-    /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="sampled">A picture is drawn over the shape.</param>
     void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
     {
+        // A picture is sampled stepping along its rows from where the clip cuts them, and a tinted one is blended at the
+        // clip's edge as if on a smoothed edge: either comes out the same only if drawn whole.
+        curved |= sampled;
         float reach = 0;
-        bool anchored = paint is null ? sampled : SteppedAlongRows(paint, sampled);
-
-        // A tinted picture is drawn the new way, which blends a pixel at the clip's edge as if on a smoothed edge.
-        curved |= sampled && !anchored;
         if (paint is not null)
         {
             // A filter may spread the drawing anywhere within the clip.
@@ -254,17 +279,12 @@ public sealed class TrackedCanvas
             if (stroked || paint.IsStroke)
                 (reach, curved) = (strokeReach, true);
 
-            // A shader's own soft edge, as a ball's, comes out as a curved shape's does.
-            curved |= !sampled && (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
+            // A shader is sampled as a picture is, and its own soft edge, as a ball's, comes out as a curved shape's does.
+            curved |= (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
-        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix), anchored);
+        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix));
     }
-
-    /// <summary>Whether Skia may fill with this paint the old way, which steps along rows: a picture or a shader, unfiltered.</summary>
-    bool SteppedAlongRows(SKPaint paint, bool sampled) => Painter is { } painter && painter.IsSharedPaint(paint)
-        ? (sampled || painter.SharedShader is not null) && painter.SharedFilter is null
-        : (sampled || paint.Shader is not null) && paint.ColorFilter is null;
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
     SKRectI Touched(SKRect local, float reach)
@@ -281,13 +301,13 @@ public sealed class TrackedCanvas
         return new SKRectI((int)MathF.Floor(device.Left), (int)MathF.Floor(device.Top), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Bottom));
     }
 
-    void Note(Digest digest, SKRectI touched, bool whole, bool anchored = false)
+    void Note(Digest digest, SKRectI touched, bool whole)
     {
         if (touched.IsEmpty)
             return;
 
         ulong key = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        record!.Add(new DrawnItem(key, touched, whole, anchored));
+        record!.Add(new DrawnItem(key, touched, whole));
     }
 
     /// <summary>Adds what the paint does to the pixels; true if it carries a filter that spreads the drawing.</summary>
@@ -325,14 +345,11 @@ public sealed class TrackedCanvas
 
 /// <summary>One drawing of a frame: what it depends on, and the device pixels it can touch.</summary>
 /// <param name="Whole">
-/// Its pixels come out the same only if it is drawn unclipped by the damage: Skia cuts a shape's edges at the clip before
-/// smoothing them, and a curve or a turned shape then differs in the last bit.
+/// Its pixels come out the same only if it is drawn uncut by the damage: Skia cuts a shape's edges at the clip before
+/// smoothing them, and samples a picture or a shader stepping from where the clip starts, so that a curve, a turned shape, a
+/// picture or a shader cut by the clip differs in the last bit here and there.
 /// </param>
-/// <param name="Anchored">
-/// Its rows must be drawn from its left edge: Skia samples a picture by stepping along each row from where the row starts
-/// within the clip, and a row started elsewhere differs in the last bit here and there.
-/// </param>
-readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole, bool Anchored = false);
+readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole);
 
 /// <summary>A 64-bit digest of numbers, mixed so that a change anywhere changes it.</summary>
 readonly struct Digest(ulong value)
