@@ -46,6 +46,10 @@ public sealed class CueTrackLine : WorldLine
 
     protected override void Draw(Painter painter)
     {
+        // A frame is drawn once for each place that changed, and most of them are far from the guide.
+        if (painter.Canvas.QuickReject(Extent(OutlineWidth)))
+            return;
+
         DrawDashes(painter, outline, OutlineWidth);
         base.Draw(painter);
         DrawDashes(painter, Color.White, DashWidth);

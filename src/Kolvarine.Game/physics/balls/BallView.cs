@@ -52,13 +52,18 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         shader ??= new BallShader(look);
         painter.Canvas.Translate(Project(body.DrawnPosition));
         painter.Canvas.Scale(radius);
-        SKShader surface = shader.For(body.DrawnRotation, body.Shape.Radius * painter.PixelsPerUnit, light: 1 - SunkShade * sunk);
-        SKPaint paint = painter.Fill(surface, Color.White);
 
         // The shader costs the processor dearly, and most balls stand still most of the time.
         var seen = new Look(painter.Canvas.TotalMatrix, body.DrawnRotation, sunk, painter.Tint);
         if (Time.FrameCount != drawnFrame)
             (resting, drawn, drawnFrame) = (seen.Shows(drawn), seen, Time.FrameCount);
+
+        // Drawing only what changed draws the frame once for each place, and most places hold few of the balls.
+        if (painter.Canvas.QuickReject(area))
+            return;
+
+        SKShader surface = shader.For(body.DrawnRotation, body.Shape.Radius * painter.PixelsPerUnit, light: 1 - SunkShade * sunk);
+        SKPaint paint = painter.Fill(surface, Color.White);
 
         if (!resting || !seen.Shows(drawn) || painter.Canvas.Context is not null)
         {
