@@ -24,13 +24,14 @@ public sealed class FramePair : IDisposable
         long start = Stopwatch.GetTimestamp();
         Renderer.Draw(full.Canvas, Screen.Width, Screen.Height);
         full.Flush();
-        long whole = Stopwatch.GetTimestamp();
+        long whole = Stopwatch.GetTimestamp(), bytes = GC.GetAllocatedBytesForCurrentThread();
         bool drew = frame.Draw(kept.Canvas, SKRectI.Create(Screen.Width, Screen.Height));
         kept.Flush();
         long changed = Stopwatch.GetTimestamp();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         (int mismatches, SKRectI where) = Mismatches();
         return new Drawn(
-            Stopwatch.GetElapsedTime(start, whole).TotalMilliseconds, Stopwatch.GetElapsedTime(whole, changed).TotalMilliseconds, drew, mismatches, where);
+            Stopwatch.GetElapsedTime(start, whole).TotalMilliseconds, Stopwatch.GetElapsedTime(whole, changed).TotalMilliseconds, drew, mismatches, where, bytes);
     }
 
     /// <summary>The whole frame, and the kept one beside it, for looking at a mismatch.</summary>
@@ -83,5 +84,6 @@ public sealed class FramePair : IDisposable
     /// <param name="Drew">Whether anything had changed.</param>
     /// <param name="MismatchPixels">How many pixels of the kept frame are not the whole one's.</param>
     /// <param name="Mismatched">Where they are.</param>
-    public readonly record struct Drawn(double FullMs, double DrawMs, bool Drew, int MismatchPixels, SKRectI Mismatched);
+    /// <param name="Bytes">What bringing the kept frame to it allocated.</param>
+    public readonly record struct Drawn(double FullMs, double DrawMs, bool Drew, int MismatchPixels, SKRectI Mismatched, long Bytes);
 }

@@ -65,6 +65,22 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_change_over_a_large_rounded_panel_redraws_only_its_own_place()
+    {
+        var dot = new Image("UI/dot") { Width = 160, Height = 80 };
+        Scene.Add(new Element { Children = [new Panel(new PanelStyle(new Gradient(Color.White, Color.Black), Radius: 300)).Filling(), dot] }.Filling());
+        Step();
+        Draw();
+        dot.X += 300;
+
+        Step();
+        Assert.True(Draw());
+        long redrawn = frame.Changed.Sum(area => (long)area.Width * area.Height);
+        Assert.True(redrawn < Width * Height / 4, $"{redrawn} pixels were drawn again for a change to a small picture");
+        AssertAsWhole();
+    }
+
+    [Fact]
     public void Lost_pixels_are_drawn_again_whole()
     {
         Draw();

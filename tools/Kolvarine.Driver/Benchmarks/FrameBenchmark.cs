@@ -91,8 +91,11 @@ sealed partial class FrameBenchmark : Benchmark
             long start = Stopwatch.GetTimestamp();
             game.Step();
             double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+            // The whole frame drawn beside it, and the comparing, are the measuring's own.
             FramePair.Drawn drawn = pair.Draw();
-            frames[i] = new(updateMs, drawn.FullMs, drawn.DrawMs, drawn.Drew, drawn.MismatchPixels, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            frames[i] = new(updateMs, drawn.FullMs, drawn.DrawMs, drawn.Drew, drawn.MismatchPixels, bytes + drawn.Bytes);
         }
 
         return frames;

@@ -61,6 +61,10 @@ public class Image(Sprite? sprite = null) : Element
     /// </summary>
     public bool Soft { get; set; }
 
+    SKPath? wedge;
+    SKRect wedgeArea;
+    float wedgeSweep;
+
     public void UseNativeSize() => (Width, Height) = (null, null);
 
     protected override Vector2 Measure() => Sprite is null
@@ -129,12 +133,18 @@ public class Image(Sprite? sprite = null) : Element
         }
     }
 
-    static void ClipToWedge(TrackedCanvas canvas, SKRect area, float sweep)
+    /// <summary>A frame may be drawn once for each place that changed; the wedge is made once for all of them.</summary>
+    void ClipToWedge(TrackedCanvas canvas, SKRect area, float sweep)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, sweep, forceMoveTo: false);
-        using SKPath wedge = builder.Detach();
+        if (wedge is null || wedgeArea != area || wedgeSweep != sweep)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.MidX, area.MidY);
+            builder.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, sweep, forceMoveTo: false);
+            wedge?.Dispose();
+            (wedge, wedgeArea, wedgeSweep) = (builder.Detach(), area, sweep);
+        }
+
         canvas.ClipPath(wedge, antialias: true);
     }
 }
