@@ -12,7 +12,7 @@ sealed class Damage
     /// <summary>How far ahead a drawing's partner is looked for, past drawings shown or hidden in between.</summary>
     const int LookAhead = 48;
 
-    /// <summary>Each rectangle is drawn in a pass of its own, so there are few.</summary>
+    /// <summary>Each rectangle is brought over on its own and may cost a pass over the frame, so there are few.</summary>
     const int MostRectangles = 4;
 
     readonly List<SKRectI> rectangles = [];
