@@ -134,8 +134,7 @@ public sealed class Painter
         if (!shownBefore.Contains(look))
             return null;
 
-        // Copied from the next frame on, which is drawn whole for the new raster, so that a frame is never part drawn and
-        // part copied.
+        // Copied from the next frame on, so that a frame is never part drawn and part copied.
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-at.X, -at.Y)));
         surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
@@ -144,8 +143,8 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Tells that a node has kept pixels of what it draws, to copy them from the next frame on; that frame is then drawn
-    /// whole, so that no part of the screen keeps the pixels drawn before.
+    /// Tells that a node has kept pixels of what it draws, to copy them from the next frame on; they are counted among the
+    /// rasters made.
     /// </summary>
     public static void PixelsKept() => RasterCache.CountKept();
 

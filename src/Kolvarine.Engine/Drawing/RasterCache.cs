@@ -23,10 +23,10 @@ static class RasterCache
     static Thread? worker;
 
     /// <summary>
-    /// How many rasters have been made so far, and pixels kept of a drawing. A new one can change how a picture already on
-    /// the screen looks (kept pixels are copied, which may round a little differently from drawing it), so the frame after
-    /// this changes is best drawn whole. Those made off the main thread are taken in at the first look of a frame, and kept
-    /// pixels are copied from the frame after they were kept, so that every drawing of one frame finds the same.
+    /// How many rasters have been made so far, and pixels kept of a drawing, which tells what a picture cost. Those made
+    /// off the main thread are taken in at the first look of a frame, and kept pixels are copied from the frame after they
+    /// were kept, so that every drawing of one frame finds the same; a new raster is a new image, whose own place the kept
+    /// frame draws again.
     /// </summary>
     public static int Rasterised
     {
