@@ -70,6 +70,16 @@ public static class Prefs
         Commit();
     }
 
+    /// <summary>
+    /// Commits every write made so far at once, also while a failed commit waits for its retry: for a write that must be
+    /// on the disk before something outside the game is asked, as a purchase's order is. True when they all got there.
+    /// </summary>
+    public static bool CommitNow()
+    {
+        RetrySave();
+        return database is not null && !HasUnsavedChanges;
+    }
+
     public static void DeleteAll()
     {
         changedKeys.UnionWith(values.Keys);

@@ -62,6 +62,31 @@ public sealed class PrefsTests : EngineTest
         Assert.Equal(5, Prefs.GetInt("coins"));
     }
 
+    [Fact]
+    public void A_commit_asked_for_now_says_whether_the_writes_reached_the_disk()
+    {
+        StorageFaults.Set(Prefs.FileName, StorageFault.ReadOnly);
+        Prefs.SetInt("order", 1);
+        Assert.False(Prefs.CommitNow());
+        Assert.Equal(StorageFault.ReadOnly, Prefs.SaveFault);
+
+        StorageFaults.Set(Prefs.FileName, StorageFault.None);
+        Prefs.SetInt("order", 2);
+        Assert.True(Prefs.CommitNow());
+        Assert.Equal(2L, OnDisk("order"));
+    }
+
+    /// <summary>The value as a kill at this instant would leave it.</summary>
+    object? OnDisk(string key)
+    {
+        using var file = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={PrefsFile};Mode=ReadOnly;Pooling=false");
+        file.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand query = file.CreateCommand();
+        query.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        query.Parameters.AddWithValue("$key", key);
+        return query.ExecuteScalar();
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100)]
