@@ -1,3 +1,4 @@
+using Kolvarine.Game.LuckyShot;
 using System.Globalization;
 using Kolvarine.Game.Pass;
 using Microsoft.Data.Sqlite;
@@ -16,6 +17,27 @@ public sealed class ReceiptTests : IDisposable
 
     public static TheoryData<string> Products => [ProductIds.RemoveAdsFavor, "coins", "elitepass"];
 
+    public static TheoryData<string, bool> CutOff
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (string product in new[] { ProductIds.RemoveAdsFavor, "coins", "elitepass", ProductIds.GoldenShot })
+            {
+                cases.Add(product, false);
+                cases.Add(product, true);
+            }
+
+            return cases;
+        }
+    }
+
+    public static TheoryData<string> EveryProduct =>
+    [
+        ProductIds.RemoveAds, ProductIds.RemoveAdsFavor, "coins", "cash", "elitepass", "poolpass", ProductIds.CoinFavorPlus,
+        ProductIds.GoldenShot, ProductIds.TopGradePieces, "rental",
+    ];
+
     public void Dispose()
     {
         StorageFaults.Clear();
@@ -23,17 +45,21 @@ public sealed class ReceiptTests : IDisposable
         folders.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
 
+    /// <summary>A sale that the store recorded is paid even when the order kept for it is gone.</summary>
     [Theory]
-    [MemberData(nameof(Products))]
-    public void A_purchase_cut_off_before_its_goods_were_saved_is_paid_once_at_the_next_start(string product)
+    [MemberData(nameof(CutOff))]
+    public void A_purchase_cut_off_before_its_goods_were_saved_is_paid_once_at_the_next_start(string product, bool orderLost)
     {
-        (int coins, int cash, int passLevel) = (Coins, Cash, PassLevel);
+        (int coins, int cash, int passLevel, int golden) = (Coins, Cash, PassLevel, ApplicationModel.GetGoldenShotCount());
         string? copy = null;
         ZNTAInAppPurchasing.PurchaseCompleted += _ => copy ??= CopyData();
         Buy(product);
         Assert.NotNull(copy);
+        if (orderLost)
+            ForgetOrders(copy);
 
         StartOn(copy);
+        Assert.Equal(golden + (product == ProductIds.GoldenShot ? LuckyShotManager.GoldenCntIapAdd : 0), ApplicationModel.GetGoldenShotCount());
         Assert.Empty(game.Services.Store.Pending);
         Expected expected = Goods(product);
         Assert.Equal((coins + expected.Coins, cash + expected.Cash, expected.PassLevel ?? passLevel), (Coins, Cash, PassLevel));
@@ -73,6 +99,29 @@ public sealed class ReceiptTests : IDisposable
 
         Assert.Equal(live, Snapshot());
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("No goods are known"));
+    }
+
+    /// <summary>Saving that begins to fail while nothing waits to be saved is found out when the order is committed.</summary>
+    [Theory]
+    [MemberData(nameof(EveryProduct))]
+    public void A_purchase_tapped_once_saving_fails_unseen_is_refused_with_the_notice_and_nothing_is_sold(string product)
+    {
+        string before = Snapshot();
+        game.Wait(0.1f);
+        StorageFaults.Set(Prefs.FileName, StorageFault.DiskFull);
+        Assert.Equal(StorageFault.None, Prefs.SaveFault);
+        Place(product);
+        game.Until("Progress Not Saved", seconds: 2);
+        game.Wait(1);
+
+        Assert.False(game.CanTap("Confirm"));
+        Assert.Empty(game.Services.Store.Pending);
+        Assert.Equal(before, Snapshot());
+        string copy = CopyData();
+        StorageFaults.Clear();
+        StartOn(copy);
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(0, ApplicationModel.GetIapCount());
     }
 
     [Fact]
@@ -185,6 +234,7 @@ public sealed class ReceiptTests : IDisposable
     {
         "coins" => new(FirstCoinPack.number, 0, null),
         "elitepass" => new(0, PoolPassManager.Instance.StaticData.VIP2BuyCash, PoolPassManager.EliteLevel),
+        ProductIds.GoldenShot => new(0, 0, null),
         _ => new(BundleCoins, 0, null),
     };
 
@@ -216,6 +266,14 @@ public sealed class ReceiptTests : IDisposable
 
     void Buy(string product)
     {
+        Place(product);
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Wait(1);
+    }
+
+    static void Place(string product)
+    {
         CurrencyPack cash = ShopStock.Load().CashPacks[0];
         bool placed = product switch
         {
@@ -239,9 +297,6 @@ public sealed class ReceiptTests : IDisposable
             _ => (product == ProductIds.RemoveAds ? NoAdOffer.Plain : NoAdOffer.Bundle).Buy("test"),
         };
         Assert.True(placed);
-        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
-        game.Tap("Confirm");
-        game.Wait(1);
     }
 
     /// <summary>The data folder as a kill at this instant would leave it.</summary>
@@ -253,6 +308,16 @@ public sealed class ReceiptTests : IDisposable
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
 
         return copy;
+    }
+
+    /// <summary>As if the orders had never reached the disk.</summary>
+    static void ForgetOrders(string folder)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(folder, Prefs.FileName)};Pooling=false");
+        file.Open();
+        using SqliteCommand delete = file.CreateCommand();
+        delete.CommandText = "DELETE FROM prefs WHERE key = 'ZNTA_IAP_PREF_OPEN_ORDERS'";
+        Assert.Equal(1, delete.ExecuteNonQuery());
     }
 
     void StartOn(string folder)

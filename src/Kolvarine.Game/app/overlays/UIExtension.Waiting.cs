@@ -58,10 +58,13 @@ partial class UIExtension
         OfferRetry<PlayerSavedData>(result.message, WebDataController.UploadData, show_close: true, callback, Retries);
     });
 
-    /// <summary>While progress can't be saved no purchase starts, since its goods could not be kept: the buyer hears no.</summary>
+    /// <summary>
+    /// No purchase starts before every write made so far is on the disk, the buyer's order of what it pays for among them:
+    /// a sale that the store records then never lacks its goods. When they can't be saved the buyer hears no.
+    /// </summary>
     static bool RefusedUnsaved(StoreProduct? product, Action<bool, StoreProduct, string>? callback)
     {
-        if (!SavingFails)
+        if (Prefs.CommitNow())
             return false;
 
         Log.Warning($"Purchase product {product} refused: progress cannot be saved");

@@ -21,7 +21,8 @@ public static class IapOrder
         if (ZNTAIAPCustomManager.Instance.GetIAPProductById(id) is not { } product)
             return false;
 
-        // Kept before the store is asked, so that a purchase handed over again after a restart still finds its goods.
+        // Kept before the store is asked, so that a purchase handed over again after a restart still finds its goods. The
+        // overlay commits it before the store hears of the purchase, and refuses the purchase if it can't.
         var order = new IapOpenOrder(origin, id, price, coins, item);
         Keep(order);
         SoundPlayer.PlayClick();
@@ -48,18 +49,20 @@ public static class IapOrder
 
     /// <summary>
     /// Pays a purchase that the store hands over with no buyer waiting: one bought in a run that ended before its goods were
-    /// saved. False when the game placed no such order.
+    /// saved. The store has recorded the sale, so it is paid also when its order is gone, from what the product hands over.
     /// </summary>
-    public static bool Redeliver(StoreProduct product, string transactionId)
+    public static void Redeliver(StoreProduct product, string transactionId)
     {
-        if (OpenOrders().FindLast(order => order.Id == product.Id) is not { } order)
-            return false;
+        IapOpenOrder? kept = OpenOrders().FindLast(order => order.Id == product.Id);
+        if (kept is not null)
+            Close(kept);
+        else
+            Log.Warning($"No order was kept for a purchase of {product.Id}; it is paid from the product's goods");
 
-        Close(order);
+        IapOpenOrder order = kept ?? IapGoods.OrderOf(product);
         Log.Info($"Paying a purchase of {product.Id} that was not paid before");
         Pay(order, () => IapGoods.Grant(order));
         Report(order, success: true, transactionId);
-        return true;
     }
 
     /// <summary>How analytics names the source of a currency that was bought.</summary>

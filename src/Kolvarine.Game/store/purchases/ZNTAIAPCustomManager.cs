@@ -120,8 +120,9 @@ public sealed class ZNTAIAPCustomManager : Node
         if (!TellBuyer(true, product))
         {
             // A purchase handed over again at a start, whose goods did not reach the disk before.
-            if (product is not null && IapOrder.Redeliver(product, GetTransactionID(product)))
+            if (product is not null)
             {
+                IapOrder.Redeliver(product, GetTransactionID(product));
                 onProductFreshed();
                 return;
             }
