@@ -22,6 +22,12 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         CREATE TABLE IF NOT EXISTS pending (deal TEXT PRIMARY KEY, product TEXT NOT NULL);
         """;
 
+    // A record is whole once the owned list has been written into it. Until then, be it new, found damaged, or of the older
+    // form, which had no such mark, what it lacks is no refund. The table is made with the mark, so that a file which
+    // can't be written still opens.
+    const string WholeMarkTable = "CREATE TABLE IF NOT EXISTS marks (mark TEXT PRIMARY KEY)";
+    const string WholeMark = "whole";
+
     readonly Database receipts;
     readonly Func<bool> isOffline;
     readonly OrderedDictionary<string, StoreListing> listings = [];
@@ -31,15 +37,15 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
 
     /// <summary>Every deal handed over in this run, so that one whose closing could not be written waits for the next start.</summary>
     readonly HashSet<string> handed = [];
+
+    /// <summary>Owned products that a record which is not yet whole could not be given: they count as owned in this run.</summary>
+    readonly HashSet<string> ownedUnrecorded = [];
     IStoreListener? listener;
-    bool recordLost;
 
     public LocalStore(string file, Func<bool> isOffline)
     {
         this.isOffline = isOffline;
-        recordLost = !File.Exists(file);
         receipts = Database.Open(file, Schema);
-        recordLost |= receipts.WasSetAside;
     }
 
     public IReadOnlyCollection<StoreListing> Listings => listings.Values;
@@ -53,7 +59,7 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         }
 
         this.listener = listener;
-        RebuildLostRecord();
+        MakeRecordWhole();
         List(configuration.Products);
         bool isApple = Host.Device.Platform == DevicePlatform.IPhone;
         listener.OnInitialized(this, new StoreExtensions(Apple: isApple ? new LocalAppleExtensions(this, isOffline) : null));
@@ -150,6 +156,8 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
             };
             if (receipts.Query("SELECT deal FROM receipts WHERE product = $0", row => row.GetString(0), product.Id) is [string deal])
                 IssueReceipt(listing, deal);
+            else if (ownedUnrecorded.Contains(product.Id))
+                IssueReceipt(listing, Rng.Hex(TransactionIdLength));
         }
     }
 
@@ -235,33 +243,38 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
     }
 
     /// <summary>
-    /// A store record that is missing or was damaged is no refund: what the player's owned list holds is owned still.
+    /// A store record that is new, was damaged or lost is no refund: what the player's owned list holds is owned still. The
+    /// record is marked whole in the same write, so that a start cut short before it tries again, however many in a row.
     /// </summary>
-    void RebuildLostRecord()
+    void MakeRecordWhole()
     {
-        if (!recordLost)
+        if (IsWhole())
             return;
 
         List<string> owned = OwnedNonConsumables(Prefs.GetString(OwnedListKey));
-        if (owned.Count == 0)
-        {
-            recordLost = false;
-            return;
-        }
-
         try
         {
-            receipts.Atomically(() => owned.ForEach(id =>
-                receipts.Execute("INSERT OR IGNORE INTO receipts VALUES ($0, $1)", id, Rng.Hex(TransactionIdLength))));
-            recordLost = false;
-            Log.Info($"The store's record was lost; it was rebuilt from {owned.Count} owned products.");
+            receipts.Atomically(() =>
+            {
+                owned.ForEach(id => receipts.Execute("INSERT OR IGNORE INTO receipts VALUES ($0, $1)", id, Rng.Hex(TransactionIdLength)));
+                receipts.Execute(WholeMarkTable);
+                receipts.Execute("INSERT OR IGNORE INTO marks VALUES ($0)", WholeMark);
+            });
+            ownedUnrecorded.Clear();
+            if (owned.Count > 0)
+                Log.Info($"The store's record was rebuilt from {owned.Count} owned products.");
         }
         catch (SqliteException error)
         {
-            // Tried again at the next connection; until then the owned list stands alone.
+            // Tried again at the next connection; until then the owned list is taken at its word.
             Log.Error($"The store's record cannot be rebuilt: {error.Message}");
+            ownedUnrecorded.UnionWith(owned);
         }
     }
+
+    bool IsWhole() =>
+        receipts.Query("SELECT name FROM sqlite_master WHERE type = 'table' AND name = 'marks'", row => row.GetString(0)) is [_]
+        && receipts.Query("SELECT mark FROM marks WHERE mark = $0", row => row.GetString(0), WholeMark) is [_];
 
     static List<string> OwnedNonConsumables(string ownedList)
     {

@@ -165,6 +165,36 @@ public sealed class ReceiptTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "store.db.damaged-1")));
     }
 
+    /// <summary>However many starts after a lost store record end early, the first that reaches the store rebuilds it.</summary>
+    [Theory]
+    [InlineData("killed in its first frame", 1)]
+    [InlineData("offline", 1)]
+    [InlineData("store.db unwritable", 1)]
+    [InlineData("killed in its first frame", 3)]
+    [InlineData("offline", 3)]
+    [InlineData("store.db unwritable", 3)]
+    public void Removed_ads_stay_removed_when_starts_after_a_lost_store_record_end_early(string how, int starts)
+    {
+        Buy(ProductIds.RemoveAds);
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*"))
+            File.Delete(file);
+
+        for (int start = 0; start < starts; start++)
+            StartCutShort(how);
+
+        game.Restart();
+        UntilStore();
+        game.Restart();
+        UntilStore();
+
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+        Assert.Equal(1, Prefs.GetInt(ZNTAADManager.AdRemovedKey));
+        Assert.Contains(ZNTAInAppPurchasing.GetOwnedProductLst(), owned => owned?.Id == ProductIds.RemoveAds);
+    }
+
     [Fact]
     public void A_store_record_of_the_older_form_still_loads()
     {
@@ -308,6 +338,33 @@ public sealed class ReceiptTests : IDisposable
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
 
         return copy;
+    }
+
+    void StartCutShort(string how)
+    {
+        switch (how)
+        {
+            case "killed in its first frame":
+                game.Restart();
+                Runtime.Stop();
+                break;
+            case "offline":
+                game.Restart();
+                game.Services.Offline = true;
+                game.Wait(2);
+                Assert.False(ZNTAIAPCustomManager.Instance.IsInitialized());
+                Runtime.Stop();
+                break;
+            default:
+                StorageFaults.Set("store.db", StorageFault.ReadOnly);
+                game.Restart();
+                UntilStore();
+                Assert.True(ZNTAADManager.Instance.AdRemoved);
+                Assert.Equal(1, Prefs.GetInt(ZNTAADManager.AdRemovedKey));
+                Runtime.Stop();
+                StorageFaults.Clear();
+                break;
+        }
     }
 
     /// <summary>As if the orders had never reached the disk.</summary>
