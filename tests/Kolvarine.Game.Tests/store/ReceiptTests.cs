@@ -124,6 +124,43 @@ public sealed class ReceiptTests : IDisposable
         Assert.Equal(0, ApplicationModel.GetIapCount());
     }
 
+    /// <summary>The server's copy of a signed-in player's profile never holds goods that the device has not saved.</summary>
+    [Fact]
+    public void A_signed_in_players_purchase_cut_off_once_the_server_has_stored_its_upload_is_paid_once()
+    {
+        bool? signedIn = null;
+        UIExtension.Login("facebook", 0, result => signedIn = result);
+        game.Tap("Continue");
+        game.Until(() => signedIn is not null, "the sign-in", seconds: 10);
+        Assert.True(signedIn);
+        game.Wait(1);
+
+        int coins = Coins;
+        (bool sold, string? copy) = (false, null);
+        Action<string> copyAtStore = path =>
+        {
+            sold |= Path.GetFileName(path) == "store.db";
+            if (sold && Path.GetFileName(path) == "server.db")
+                copy ??= CopyData();
+        };
+        StorageFaults.Committed += copyAtStore;
+        try
+        {
+            Buy("coins");
+        }
+        finally
+        {
+            StorageFaults.Committed -= copyAtStore;
+        }
+
+        Assert.NotNull(copy);
+        StartOn(copy);
+        Assert.Equal("facebook", ApplicationModel.GetLocalData().unionPlatform);
+        Assert.Equal(coins + FirstCoinPack.number, Coins);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+        Assert.Empty(game.Services.Store.Pending);
+    }
+
     [Fact]
     public void A_purchase_saved_but_never_confirmed_to_the_store_is_known_at_the_next_start_and_not_paid_again()
     {

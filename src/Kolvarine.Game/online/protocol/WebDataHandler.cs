@@ -19,6 +19,12 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
 
     protected abstract WebRequest Send(INetwork network);
 
+    /// <summary>
+    /// Whether the request carries a copy of the profile. Such a copy is made only at an instant when all of the profile is on
+    /// the disk, so that the server never holds goods that the device could still lose, and pay for twice.
+    /// </summary>
+    protected virtual bool CarriesProfile => false;
+
     /// <summary>Whether the answer holds what its callers go on to rely on.</summary>
     protected virtual bool IsUsable(T? data) => true;
 
@@ -49,14 +55,34 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
 
     IEnumerator Exchange()
     {
-        createUrl();
-        WebRequest request = Request = Send(Host.Get<INetwork>());
-        while (!request.IsDone)
+        if (CarriesProfile)
+            WhenAllSaved(Start);
+        else
+            Start();
+
+        while (Request is not { IsDone: true })
             yield return null;
+
+        WebRequest request = Request;
 
         Finish(request.Error is { } error
             ? WebResult<T>.Failure(error)
             : Read(IsDataEncryption ? GameDataEncryption.ScrambleToString(request.Bytes) : request.Text));
+    }
+
+    /// <summary>An action waiting for the save may write again; the copy then waits for that write as well.</summary>
+    static void WhenAllSaved(Action action) => Prefs.WhenSaved(() =>
+    {
+        if (Prefs.HasUnsavedChanges)
+            WhenAllSaved(action);
+        else
+            action();
+    });
+
+    void Start()
+    {
+        createUrl();
+        Request = Send(Host.Get<INetwork>());
     }
 
     WebResult<T> Read(string text)

@@ -13,6 +13,9 @@ public abstract class WebPostDataHandler<T> : WebDataHandler<T>
 
     public T? ResponseData => Result is null ? default : Result.data;
 
+    /// <summary>Every form of this kind carries the profile.</summary>
+    protected override bool CarriesProfile => true;
+
     /// <summary>The live profile as the form carries it.</summary>
     protected static string ProfileField() =>
         Convert.ToBase64String(GameDataEncryption.ScrambleToBytes(ApplicationModel.GetLocalData().ToString()));
