@@ -27,6 +27,7 @@ public sealed class IdentityTests : ProfileFixture
         Assert.Equal("null", Prefs.GetString(PrefKeys.CurrentPoolPass));
         Game.Restart();
         Assert.Equal(("u2", "Mira", 64, 7000), (Uid, PlayerName, LocalData.modifytime, GetCurrentCoin()));
+        Assert.False(HoldsIapDelivery("0123456789abcdef0123"));
     }
 
     [Theory]

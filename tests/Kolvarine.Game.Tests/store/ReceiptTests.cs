@@ -128,13 +128,7 @@ public sealed class ReceiptTests : IDisposable
     [Fact]
     public void A_signed_in_players_purchase_cut_off_once_the_server_has_stored_its_upload_is_paid_once()
     {
-        bool? signedIn = null;
-        UIExtension.Login("facebook", 0, result => signedIn = result);
-        game.Tap("Continue");
-        game.Until(() => signedIn is not null, "the sign-in", seconds: 10);
-        Assert.True(signedIn);
-        game.Wait(1);
-
+        SignIn();
         int coins = Coins;
         (bool sold, string? copy) = (false, null);
         Action<string> copyAtStore = path =>
@@ -156,6 +150,35 @@ public sealed class ReceiptTests : IDisposable
         Assert.NotNull(copy);
         StartOn(copy);
         Assert.Equal("facebook", ApplicationModel.GetLocalData().unionPlatform);
+        Assert.Equal(coins + FirstCoinPack.number, Coins);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+        Assert.Empty(game.Services.Store.Pending);
+    }
+
+    /// <summary>A device whose own record of a sale is older than the server's copy learns from the copy that it was paid.</summary>
+    [Fact]
+    public void A_sale_whose_goods_are_in_an_adopted_profile_is_only_confirmed()
+    {
+        SignIn();
+        int coins = Coins;
+        string before = CopyData();
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => StorageFaults.Set("store.db", StorageFault.DiskFull);
+        Buy("coins");
+        game.Wait(1);
+        StorageFaults.Clear();
+        Assert.Single(game.Services.Store.Pending);
+
+        Runtime.Stop();
+        string after = CopyData();
+        foreach (string file in new[] { "", "-wal", "-shm" }.Select(suffix => Prefs.FileName + suffix))
+        {
+            File.Delete(Path.Combine(after, file));
+            if (File.Exists(Path.Combine(before, file)))
+                File.Copy(Path.Combine(before, file), Path.Combine(after, file));
+        }
+
+        StartOn(after);
+
         Assert.Equal(coins + FirstCoinPack.number, Coins);
         Assert.Equal(1, ApplicationModel.GetIapCount());
         Assert.Empty(game.Services.Store.Pending);
@@ -402,6 +425,16 @@ public sealed class ReceiptTests : IDisposable
                 StorageFaults.Clear();
                 break;
         }
+    }
+
+    void SignIn()
+    {
+        bool? signedIn = null;
+        UIExtension.Login("facebook", 0, result => signedIn = result);
+        game.Tap("Continue");
+        game.Until(() => signedIn is not null, "the sign-in", seconds: 10);
+        Assert.True(signedIn);
+        game.Wait(1);
     }
 
     /// <summary>As if the orders had never reached the disk.</summary>

@@ -33,6 +33,20 @@ public static partial class ApplicationModel
         SetFloat(PrefKeys.IapSum, LocalData.IapSum += price);
     }
 
+    /// <summary>Whether the profile holds the goods of the store's purchase with that id.</summary>
+    public static bool HoldsIapDelivery(string transactionId) => LocalData.IapDeliveredList.Contains(transactionId);
+
+    /// <summary>Notes that the profile holds the purchase's goods, forgetting the oldest past the given count.</summary>
+    public static void SaveIapDelivery(string transactionId, int kept)
+    {
+        List<string> delivered = LocalData.IapDeliveredList;
+        delivered.Add(transactionId);
+        if (delivered.Count > kept)
+            delivered.RemoveRange(0, delivered.Count - kept);
+
+        SetValue(PrefKeys.IapDeliveredList, delivered);
+    }
+
     public static void SaveTrailCueFinish() => LocalData.TrialCueStatus = Stored(PrefKeys.TrialCueStatus, 1);
 
     static bool TrySpend(ref int balance, string key, int amount)

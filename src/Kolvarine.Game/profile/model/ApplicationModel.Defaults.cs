@@ -41,6 +41,7 @@ public static partial class ApplicationModel
         CompleteChalks();
         CompleteLeagues();
         CompletePasses();
+        LocalData.IapDeliveredList = WithoutGaps(LocalData.IapDeliveredList);
         Array.Resize(ref LocalData.GoldenShotStatus, GoldenRingCount);
         KeepNumbersInRange();
     }

@@ -88,6 +88,7 @@ public static partial class ApplicationModel
     {
         LocalData.IapCount = GetCount(PrefKeys.IapCount);
         LocalData.IapSum = GetFloat(PrefKeys.IapSum);
+        ReadInto(out LocalData.IapDeliveredList, PrefKeys.IapDeliveredList);
     }
 
     static void loadTrialCueStatus() => LocalData.TrialCueStatus = GetInt(PrefKeys.TrialCueStatus);
@@ -131,6 +132,7 @@ public static partial class ApplicationModel
         SetFloat(PrefKeys.DeleteTimestamp, profile.DeleteTimestamp);
         SetInt(PrefKeys.IapCount, profile.IapCount);
         SetFloat(PrefKeys.IapSum, profile.IapSum);
+        SetValue(PrefKeys.IapDeliveredList, profile.IapDeliveredList);
         SetInt(PrefKeys.TrialCueStatus, profile.TrialCueStatus);
         SetFloat(PrefKeys.RegisterTimestamp, profile.RegisterTimestamp);
         SetFloat(PrefKeys.LuckyShotTimestamp, profile.LuckyShotTimestamp);

@@ -29,6 +29,9 @@ public sealed class PlayerSavedData
     public long DeleteTimestamp;
     public int IapCount;
     public float IapSum;
+
+    /// <summary>The store's ids of the latest purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
+    public List<string> IapDeliveredList = null!;
     public int TrialCueStatus;
     public long RegisterTimestamp;
     public int SurpriseBoxCount;

@@ -29,6 +29,7 @@ public static class PrefKeys
     public const string DeleteTimestamp = "ZNTA_Pref_DeleteTimestamp";
     public const string IapCount = "ZNTA_Pref_IapCount";
     public const string IapSum = "ZNTA_Pref_IapSum";
+    public const string IapDeliveredList = "ZNTA_Pref_IapDeliveredList";
     public const string TrialCueStatus = "ZNTA_Pref_TrialCueStatus";
     public const string RegisterTimestamp = "ZNTA_Pref_RegisterTimestamp";
     public const string LuckyShotTimestamp = "ZNTA_Pref_LuckyShotTimestamp";
@@ -78,8 +79,8 @@ public static class PrefKeys
         Coin, Cash, PlayerRecord, PlayerExp, CurrentIconId, CurrentCueId, CurrentChalkId, TierGameCountList, TierScoreDataList,
         TierBoxRandomIndex, TierBoxStatusArray, SurpriseBoxStatusArray, SurpriseBoxCount, CueSaveDataList, ChalkSaveDataList,
         PlayerModifyData, LeagueMedalDataList, LeagueRecordData, PoolPassSavedInfoList, PoolPassCupOwnedList,
-        PoolPassAvatarOwnedList, CurrentPoolPass, DeleteTimestamp, IapCount, IapSum, TrialCueStatus, RegisterTimestamp,
-        LuckyShotTimestamp, LuckyShotPlayCount, GoldenShotPlayCount, GoldenShotCount, GoldenShotStatus,
+        PoolPassAvatarOwnedList, CurrentPoolPass, DeleteTimestamp, IapCount, IapSum, IapDeliveredList, TrialCueStatus,
+        RegisterTimestamp, LuckyShotTimestamp, LuckyShotPlayCount, GoldenShotPlayCount, GoldenShotCount, GoldenShotStatus,
     ];
 
     public static readonly IReadOnlyList<string> DeviceGroup =
