@@ -1,5 +1,5 @@
-using Kolvarine.Game.LuckyShot;
 using System.Globalization;
+using Kolvarine.Game.LuckyShot;
 using Kolvarine.Game.Pass;
 using Microsoft.Data.Sqlite;
 
