@@ -17,6 +17,8 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
     const string OwnedListKey = "ZNTA_IAP_PREF_OWNED_PRODUCT_LIST";
     const int NonConsumableType = 1;
 
+    const int DiskFullError = 13;
+
     const string Schema = """
         CREATE TABLE IF NOT EXISTS receipts (product TEXT PRIMARY KEY, deal TEXT);
         CREATE TABLE IF NOT EXISTS pending (deal TEXT PRIMARY KEY, product TEXT NOT NULL);
@@ -174,6 +176,19 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         Footnote = "This is a local stand-in for the store. No money is charged.",
     };
 
+    /// <summary>The player cancelled nothing: the sheet says what went wrong, and that nothing was charged.</summary>
+    Sheet NotRecorded(StoreListing listing, SqliteException error) => new(
+        "Local Store",
+        error.SqliteErrorCode == DiskFullError
+            ? "The disk is full, so this purchase could not be recorded. Nothing was charged."
+            : "The store's file can't be written, so this purchase could not be recorded. Nothing was charged.",
+        [new SheetChoice("OK", () => Fail(listing, PurchaseFailureReason.NotRecorded))])
+    {
+        Heading = "Purchase Not Recorded",
+        Picture = "Shop/bag",
+        Footnote = "This is a local stand-in for the store. No money is charged.",
+    };
+
     /// <summary>The sale and its receipt are kept before the game hears of it, as a store that has taken the money does.</summary>
     void Sell(StoreListing listing)
     {
@@ -191,7 +206,7 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         catch (SqliteException error)
         {
             Log.Error($"The store could not record a purchase of {listing.Id}: {error.Message}");
-            Fail(listing, PurchaseFailureReason.PurchasingUnavailable);
+            Host.Dialogs.Show(NotRecorded(listing, error));
             return;
         }
 

@@ -275,16 +275,24 @@ public sealed class ReceiptTests : IDisposable
         Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAdsFavor));
     }
 
-    [Fact]
-    public void A_store_that_cannot_record_a_sale_fails_it_and_takes_nothing()
+    /// <summary>The player cancelled nothing, and is told what happened instead.</summary>
+    [Theory]
+    [InlineData(StorageFault.DiskFull, "The disk is full, so this purchase could not be recorded. Nothing was charged.")]
+    [InlineData(StorageFault.ReadOnly, "The store's file can't be written, so this purchase could not be recorded. Nothing was charged.")]
+    public void A_store_that_cannot_record_a_sale_says_why_and_takes_nothing(StorageFault fault, string told)
     {
         int coins = Coins;
-        StorageFaults.Set("store.db", StorageFault.ReadOnly);
+        StorageFaults.Set("store.db", fault);
         NoAdOffer.Bundle.Buy("test");
         game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
         game.Tap("Confirm");
-        game.Until("Purchase has been cancelled", seconds: 5);
+        game.Until(told, seconds: 5);
+        game.Tap("OK");
+        game.Until(() => !game.Sees("Please Wait.."), "the purchase to end", seconds: 2);
+        game.Wait(1);
 
+        Assert.False(game.Sees("Purchase has been cancelled"));
+        Assert.Empty(game.Services.Store.Pending);
         Assert.Equal(coins, Coins);
         Assert.False(ZNTAADManager.Instance.AdRemoved);
         Assert.Equal(0, ApplicationModel.GetIapCount());

@@ -14,6 +14,9 @@ public enum PurchaseFailureReason
     UserCancelled,
     PaymentDeclined,
     DuplicateTransaction,
+
+    /// <summary>The store could not keep its record of the sale, so it charged nothing; it has told the buyer why itself.</summary>
+    NotRecorded,
 }
 
 public enum PurchaseProcessingResult

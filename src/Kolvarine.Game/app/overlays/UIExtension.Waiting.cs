@@ -84,7 +84,10 @@ partial class UIExtension
                 return;
             }
 
-            Host.Dialogs.Alert("Purchase Failed", "Purchase has been cancelled");
+            // A store that could not record the sale has said so, and that it took nothing.
+            if (ZNTAIAPCustomManager.Instance.LastFailure != nameof(PurchaseFailureReason.NotRecorded))
+                Host.Dialogs.Alert("Purchase Failed", "Purchase has been cancelled");
+
             EndWait();
         };
 

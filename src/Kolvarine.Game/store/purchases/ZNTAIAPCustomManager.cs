@@ -12,6 +12,9 @@ public sealed class ZNTAIAPCustomManager : Node
 
     public ZNTAIAPCustomManager() => nonConsumables = Attach(new ZNTAIAPNonConsumableProductListener());
 
+    /// <summary>Why the last purchase that failed did, as the store named it.</summary>
+    public string LastFailure { get; private set; } = "";
+
     /// <summary>Set when the start-up scene wakes.</summary>
     public static ZNTAIAPCustomManager Instance { get; private set; } = null!;
 
@@ -28,6 +31,7 @@ public sealed class ZNTAIAPCustomManager : Node
     /// <summary>Calls back once with success, product and transaction id; at once with false when the purchase cannot start.</summary>
     public void Purchase(StoreProduct? product, Action<bool, StoreProduct, string>? callback)
     {
+        LastFailure = "";
         if (product?.Id is { } id)
             purchaseCallbacks[id] = callback;
 
@@ -141,6 +145,7 @@ public sealed class ZNTAIAPCustomManager : Node
     void purchaseFailed(StoreProduct? product, string error)
     {
         Log.Info($"purchase {product?.Name} failed reson: {error}");
+        LastFailure = error;
         TellBuyer(false, product);
     }
 
