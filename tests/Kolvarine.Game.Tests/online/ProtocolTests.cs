@@ -62,6 +62,33 @@ public sealed class ProtocolTests : OnlineTest
         Assert.Single(Requests);
     }
 
+    /// <summary>The server's copy never holds what the device could still lose, such as the goods of a purchase just made.</summary>
+    [Theory]
+    [InlineData("saveUserProfile")]
+    [InlineData("syncUserProfileByUnionId")]
+    public void A_copy_of_the_profile_leaves_only_once_all_of_it_is_on_the_disk(string endpoint)
+    {
+        Register();
+        Game.Step();
+        var unsavedWhenSent = new List<bool>();
+        Game.Services.Hosts.Received += request =>
+        {
+            if (request.Url.Segments[^1] == endpoint)
+                unsavedWhenSent.Add(Prefs.HasUnsavedChanges);
+        };
+
+        ApplicationModel.AddCoin(5);
+        Succeed<PlayerSavedData>(done =>
+        {
+            if (endpoint == "saveUserProfile")
+                WebDataController.UploadData(done);
+            else
+                WebDataController.BindUnionId(new BindUnionIdHandler("Mira", "a-1", UnionUserInfo.Facebook), done);
+        });
+
+        Assert.Equal([false], unsavedWhenSent);
+    }
+
     [Fact]
     public void A_call_made_from_a_callback_sends_a_request_of_its_own()
     {
