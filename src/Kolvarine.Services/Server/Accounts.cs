@@ -107,19 +107,19 @@ sealed class Accounts(Database records)
         if (OwnerOf(unionId) is { } owner)
         {
             Tie(owner, device);
-            if (owner != uid && Stored(owner) is not null)
-                return Profile(owner);
-
-            // Nothing of the account's can be told, so the progress of the device that signs in is what it keeps.
             if (owner != uid)
-            {
-                Log.Warning($"the account of player {owner} holds no profile to tell: the signing-in device's progress is stored afresh");
-                return Save(owner, unionId, profile);
-            }
+                return Stored(owner) is not null ? Profile(owner) : Afresh(owner, unionId, profile);
         }
 
         Link(unionId, platform, Admit(uid, device));
         return Save(uid, unionId, profile);
+    }
+
+    /// <summary>Nothing of the account's can be told, so the progress of the device that signs in is what it keeps.</summary>
+    JsonObject Afresh(string owner, string unionId, JsonObject profile)
+    {
+        Log.Warning($"the account of player {owner} holds no profile to tell: the signing-in device's progress is stored afresh");
+        return Save(owner, unionId, profile);
     }
 
     void TakeOn(string uid, string device)
