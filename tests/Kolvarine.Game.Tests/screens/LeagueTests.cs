@@ -52,6 +52,30 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
     }
 
+    [Theory]
+    [InlineData("week 2", 2, 300, "week 1", false)]
+    [InlineData("week 2", 2, 500, "week 1", false)]
+    [InlineData("week 2", 2, 200, "week 1", true)]
+    [InlineData("week 2", 1, 300, "week 1", true)]
+    [InlineData("week 3", 3, 0, "week 1", true)]
+    [InlineData("week 3", 3, 0, "week 2", false)]
+    public void An_answer_that_tells_less_than_the_profile_of_its_seasons_has_forgotten_them(
+        string season, int league, int score, string previous, bool forgotten)
+    {
+        ApplicationModel.GetLeagueRecordData().seasons.Clear();
+        ApplicationModel.AddLeaguePrevSeason("week 1", 1, 20, 0);
+        ApplicationModel.RecordLeagueSeason("week 1", 1, 900);
+        ApplicationModel.RecordLeagueSeason("week 2", 2, 300);
+        ApplicationModel.RecordLeagueSeason("week 2", 2, 100);
+        LeagueInfo answer = Answer(5000, new LeagueMember { uid = ApplicationModel.Uid!, score = score });
+        (answer.currSeason, answer.currLeagueLevel, answer.prevSeason) = (season, league, previous);
+
+        Assert.Equal([new("week 2", 2, 300)], ApplicationModel.GetLeagueRecordData().seasons);
+        Assert.Equal(forgotten, LeagueManager.HasForgotten(answer));
+        answer.uid = "someone else";
+        Assert.False(LeagueManager.HasForgotten(answer));
+    }
+
     /// <summary>Starts again and comes home, past a free Lucky Shot. Whether the week's end was shown on the way.</summary>
     bool Relaunch()
     {
