@@ -13,6 +13,10 @@ public static partial class WebDataController
     static GetLeagueInfoHandler? getLeagueInfoHandler;
     static GetCurrPoolPassInfoHandler? getCurrPoolPassHandler;
 
+    /// <summary>League answers held back while the profile goes to a server that has forgotten the player's seasons.</summary>
+    static List<(WebResult<LeagueInfo> Result, Action<WebResult<LeagueInfo>>? Callback)>? leagueMending;
+    static bool isLeagueMended;
+
     public static void Register(Action<WebResult<ResgisterData>>? callback = null) =>
         Renew(ref registerHandler, () => new()).FetchData(Applying(TakeUid, callback));
 
@@ -34,11 +38,49 @@ public static partial class WebDataController
 
     /// <summary>Every call sends its own request. The answer is the season's new total.</summary>
     public static void UpdateLeagueScore(int score, Action<WebResult<int>>? callback = null) =>
-        new UpdateLeagueScoreHandler(score, ApplicationModel.GetCurrentExp().Level)
-            .FetchData(Applying(_ => LeagueManager.SetLocalLeagueScoreDirty(), callback));
+        new UpdateLeagueScoreHandler(score, ApplicationModel.GetCurrentExp().Level).FetchData(Applying<int>(total =>
+        {
+            LeagueManager.SetLocalLeagueScore(total);
+            LeagueManager.SetLocalLeagueScoreDirty();
+        }, callback));
 
     public static void GetLeagueInfo(Action<WebResult<LeagueInfo>>? callback = null) =>
-        Renew(ref getLeagueInfoHandler, () => new()).FetchData(Applying(LeagueManager.SetLocalLeagueInfo, callback));
+        Renew(ref getLeagueInfoHandler, () => new()).FetchData(result => TakeLeague(result, callback));
+
+    /// <summary>
+    /// A server that knows less of the player's seasons than the profile, as after losing its records, is sent the profile, once a
+    /// run, and asked again, so that a season it lost is settled and paid all the same. Until then its answer waits.
+    /// </summary>
+    static void TakeLeague(WebResult<LeagueInfo> result, Action<WebResult<LeagueInfo>>? callback)
+    {
+        if (isLeagueMended || result is not { isSucceed: true, data: { } info } || !LeagueManager.HasForgotten(info))
+        {
+            Applying(LeagueManager.SetLocalLeagueInfo, callback)(result);
+            return;
+        }
+
+        if (leagueMending is null)
+        {
+            Log.Warning("the league knows less of the player's seasons than the profile: the profile is sent to mend it");
+            leagueMending = [];
+            UploadData(MendedLeague);
+        }
+
+        leagueMending.Add((result, callback));
+    }
+
+    static void MendedLeague(WebResult<PlayerSavedData> upload)
+    {
+        var waiting = leagueMending!;
+        (leagueMending, isLeagueMended) = (null, upload.isSucceed);
+        foreach ((WebResult<LeagueInfo> result, Action<WebResult<LeagueInfo>>? callback) in waiting)
+        {
+            if (upload.isSucceed)
+                GetLeagueInfo(callback);
+            else
+                Applying(LeagueManager.SetLocalLeagueInfo, callback)(result);
+        }
+    }
 
     public static void GetCurrPoolPassInfo(Action<WebResult<PoolPassInfo>>? callback = null) =>
         Renew(ref getCurrPoolPassHandler, () => new()).FetchData(Applying<PoolPassInfo>(_ => { }, callback));

@@ -22,71 +22,78 @@ sealed class Accounts(Database records)
             uid = Rng.Hex(UidDigits);
         while (IsKnown(uid));
 
-        return Admit(uid, device);
+        TakeOn(uid, device);
+        return uid;
     }
 
-    /// <summary>An unknown uid is taken on, so that losing the server's file locks nobody out.</summary>
+    /// <summary>An unknown uid is taken on, so that losing the server's file locks nobody out; the player's profile mends the rest.</summary>
     public string Admit(string uid, string device)
     {
         if (!IsKnown(uid))
         {
-            records.Execute("INSERT INTO players (uid) VALUES ($0)", uid);
-            Tie(uid, device);
+            Log.Warning($"the server holds no record of player {uid}: taken on anew, to be mended from the profile the game sends");
+            TakeOn(uid, device);
         }
 
         bool isTied = records.Query("SELECT 1 FROM devices WHERE uid = $0 AND device = $1", _ => true, uid, device).Count > 0;
         return isTied ? uid : throw new Refusal(ReplyStatus.WrongDevice, "this device does not belong to the player");
     }
 
-    /// <summary>The stored profile; who it belongs to and when it was saved are the server's word, whatever was uploaded.</summary>
+    /// <summary>
+    /// The stored profile; who it belongs to and when it was saved are the server's word, whatever was uploaded. With none
+    /// to tell, never saved or unreadable, it is a record that says only so, saved at time 0, which no game takes over its own.
+    /// </summary>
     public JsonObject Profile(string uid)
     {
-        (string json, float modified) = records
-            .Query("SELECT profile, modified FROM players WHERE uid = $0", row => (row.GetString(0), row.GetFloat(1)), uid)
-            .Single();
+        float modified = records.Query("SELECT modified FROM players WHERE uid = $0", row => row.GetFloat(0), uid).Single();
         (string? unionId, string? platform) = records
             .Query("SELECT union_id, platform FROM accounts WHERE uid = $0", row => (row.GetString(0), row.GetString(1)), uid)
             .LastOrDefault();
 
-        // A damaged profile counts as never saved, so that no game takes it over its own.
-        JsonObject? readable = Readable(json);
-        JsonObject profile = readable ?? [];
-        modified = readable is null ? 0 : modified;
+        JsonObject? stored = Stored(uid);
+        JsonObject profile = stored ?? [];
+        modified = stored is null ? 0 : modified;
         (profile["uid"], profile["modifytime"], profile["unionId"], profile["unionPlatform"]) = (uid, modified, unionId, platform);
         return profile;
     }
 
-    /// <summary>A damaged profile reads as an empty one, which the game passes over; the next upload replaces it.</summary>
-    static JsonObject? Readable(string json)
+    /// <summary>The profile last uploaded for the player, or null when there is none to tell: never saved, or unreadable.</summary>
+    public JsonObject? Stored(string uid)
     {
+        string? json = records.Query("SELECT profile FROM players WHERE uid = $0", row => row.GetString(0), uid).SingleOrDefault();
+        if (json is null)
+            return null;
+
         try
         {
             if (JsonNode.Parse(json) is JsonObject profile)
-                return profile;
+                return profile.Count > 0 ? profile : null;
         }
         catch (JsonException)
         {
         }
 
-        Log.Error("a stored profile is unreadable and reads as an empty one");
+        Log.Error($"the stored profile of player {uid} is unreadable and counts as none; the game's own copy is kept");
         return null;
     }
 
-    /// <summary>An unknown account gets a record of nobody's, which the game passes over; the next upload links it again.</summary>
+    /// <summary>An unknown account, or one with no profile to tell, gets a record of nobody's, which the game passes over.</summary>
     public JsonObject ProfileOfAccount(string unionId, string device) =>
-        OwnerOf(unionId) is { } uid ? Profile(Admit(uid, device)) : new JsonObject { ["uid"] = new string('0', UidDigits) };
+        OwnerOf(unionId) is { } uid && Admit(uid, device) is { } owner && Stored(owner) is not null
+            ? Profile(owner)
+            : new JsonObject { ["uid"] = new string('0', UidDigits) };
 
     public JsonObject Save(string uid, string? unionId, JsonObject profile)
     {
         if (unionId is not null)
             Link(unionId, profile["unionPlatform"]?.ToString() ?? "", uid);
 
-        JsonObject stored = Profile(uid);
         if (string.IsNullOrEmpty(profile["userName"]?.ToString()))
-            profile["userName"] = stored["userName"]?.DeepClone();
+            profile["userName"] = Stored(uid)?["userName"]?.DeepClone();
 
         // A float moves in steps of 128 s at today's dates, and every save must compare as newer than the one before.
-        float modified = MathF.Max(Time.UtcNow.ToUnixTimeSeconds(), MathF.BitIncrement((float)stored["modifytime"]!));
+        float saved = records.Query("SELECT modified FROM players WHERE uid = $0", row => row.GetFloat(0), uid).Single();
+        float modified = MathF.Max(Time.UtcNow.ToUnixTimeSeconds(), MathF.BitIncrement(saved));
         records.Execute("UPDATE players SET profile = $0, modified = $1 WHERE uid = $2", profile.ToJsonString(), (double)modified, uid);
         return Profile(uid);
     }
@@ -101,11 +108,24 @@ sealed class Accounts(Database records)
         {
             Tie(owner, device);
             if (owner != uid)
-                return Profile(owner);
+                return Stored(owner) is not null ? Profile(owner) : Afresh(owner, unionId, profile);
         }
 
         Link(unionId, platform, Admit(uid, device));
         return Save(uid, unionId, profile);
+    }
+
+    /// <summary>Nothing of the account's can be told, so the progress of the device that signs in is what it keeps.</summary>
+    JsonObject Afresh(string owner, string unionId, JsonObject profile)
+    {
+        Log.Warning($"the account of player {owner} holds no profile to tell: the signing-in device's progress is stored afresh");
+        return Save(owner, unionId, profile);
+    }
+
+    void TakeOn(string uid, string device)
+    {
+        records.Execute("INSERT INTO players (uid) VALUES ($0)", uid);
+        Tie(uid, device);
     }
 
     bool IsKnown(string uid) => records.Query("SELECT 1 FROM players WHERE uid = $0", _ => true, uid).Count > 0;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Kolvarine.Services;
 
@@ -59,13 +60,20 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
             ("GET", "updateLeagueScore") => leagues.AddScore(Player(), request.Count("score"), request.Count("level")),
             ("GET", "getCurrPoolPass") => RunningSeason(),
             ("GET", "logout") => LogOut(),
-            ("POST", "saveUserProfile") => accounts.Save(Player(), request.Optional("unionId"), request.Profile()),
+            ("POST", "saveUserProfile") => Mended(accounts.Save(Player(), request.Optional("unionId"), request.Profile())),
             ("POST", "syncUserProfileByUnionId") =>
-                accounts.Bind(request.Text("uid"), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile()),
+                Mended(accounts.Bind(request.Text("uid"), device, request.Text("unionId"), request.Text("unionPlatform"), request.Profile())),
             _ => throw new Refusal(ReplyStatus.UnknownEndpoint, "there is no such endpoint"),
         };
 
         string Player() => accounts.Admit(request.Text("uid"), device);
+
+        // The profile is the record that counts: whatever the server lost of it, as with its file, is taken back from it.
+        JsonObject Mended(JsonObject saved)
+        {
+            leagues.Mend(saved["uid"]!.GetValue<string>(), saved);
+            return saved;
+        }
 
         object RunningSeason()
         {

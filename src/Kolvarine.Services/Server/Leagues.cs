@@ -54,21 +54,68 @@ sealed class Leagues(Database records)
 
     static int Saturate(long value) => int.CreateSaturating(value);
 
-    static Standing Settle(string uid, Standing standing)
+    static Standing Settle(string uid, Standing standing) =>
+        Settled(standing with { Score = 0 }, Outcome(uid, standing.League, LeagueWeek.At(standing.Seen), standing.Score));
+
+    static Result Outcome(string uid, int league, LeagueWeek week, int score)
     {
-        var week = LeagueWeek.At(standing.Seen);
-        int rank = 1 + LeagueRivals.Of(uid, standing.League, week, week.End).Count(rival => rival.Score > standing.Score);
-        RankRange range = Resources.Load<LeagueRules>($"League/League{standing.League}/LeagueData").league_rank_range;
-        int move = rank <= range.Min ? 1 : rank > range.Max ? -1 : 0;
-        var result = new Result(week.Id, standing.League, rank, standing.Score);
+        int rank = 1 + LeagueRivals.Of(uid, league, week, week.End).Count(rival => rival.Score > score);
+        return new Result(week.Id, league, rank, score);
+    }
+
+    /// <summary>The standing once a week's result is told: the league it moves to, and the result owed until the game pays it.</summary>
+    static Standing Settled(Standing standing, Result result)
+    {
+        RankRange range = Resources.Load<LeagueRules>($"League/League{result.League}/LeagueData").league_rank_range;
+        int move = result.Rank <= range.Min ? 1 : result.Rank > range.Max ? -1 : 0;
         return standing with
         {
-            League = Math.Clamp(standing.League + move, LowestLeague, HighestLeague),
-            Score = 0,
+            League = Math.Clamp(result.League + move, LowestLeague, HighestLeague),
             Previous = result,
             Owed = [.. (standing.Owed ?? []).Append(result).TakeLast(OwedKept)],
         };
     }
+
+    /// <summary>
+    /// Takes in what the player's profile knows of their weeks and the server does not, as after its file was lost: the
+    /// running week's league and score, and the weeks that ended unpaid, settled now as they would have been then. Weeks the
+    /// server has settled itself, or the profile records as paid, are left as they are, so nothing is told twice.
+    /// </summary>
+    public void Mend(string uid, JsonObject profile)
+    {
+        JsonNode? record = profile["LeagueRecord"];
+        string paid = Text(record?["prevSeason"]);
+        Standing standing = Current(uid);
+        foreach ((LeagueWeek week, int league, int score) in Played(record?["seasons"]).OrderBy(played => played.Week.Start))
+        {
+            var running = LeagueWeek.At(standing.Seen);
+            if (week == running)
+                standing = standing with { League = league, Score = Math.Max(standing.Score, score) };
+            else if (week.Start < running.Start && IsLater(week.Id, paid) && IsLater(week.Id, standing.Previous.Season))
+                standing = Settled(standing, Outcome(uid, league, week, score));
+        }
+
+        Store(uid, standing);
+    }
+
+    static bool IsLater(string season, string than) => string.CompareOrdinal(season, than) > 0;
+
+    /// <summary>The weeks as the game keeps them; an entry that is not one, or names no week, is passed over.</summary>
+    static IEnumerable<(LeagueWeek Week, int League, int Score)> Played(JsonNode? seasons)
+    {
+        foreach (JsonNode? entry in seasons as JsonArray ?? [])
+        {
+            if (LeagueWeek.Named(Text(entry?["season"])) is not { } week)
+                continue;
+
+            int league = Math.Clamp(Number(entry?["leagueId"]), LowestLeague, HighestLeague);
+            yield return (week, league, Math.Max(Number(entry?["score"]), 0));
+        }
+    }
+
+    static string Text(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+
+    static int Number(JsonNode? node) => node is JsonValue value && value.TryGetValue(out int number) ? number : 0;
 
     Standing Current(string uid)
     {
@@ -99,9 +146,9 @@ sealed class Leagues(Database records)
         string? profile = records.Query("SELECT profile FROM players WHERE uid = $0", row => row.GetString(0), uid).SingleOrDefault();
         try
         {
-            return (profile is null ? null : JsonNode.Parse(profile)?["LeagueRecord"]?["prevSeason"]?.GetValue<string>()) ?? "";
+            return Text(profile is null ? null : JsonNode.Parse(profile)?["LeagueRecord"]?["prevSeason"]);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return "";
         }

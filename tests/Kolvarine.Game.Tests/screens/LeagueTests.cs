@@ -1,3 +1,5 @@
+using Kolvarine.Services;
+
 namespace Kolvarine.Game.Tests.Screens;
 
 public sealed class LeagueTests : IDisposable
@@ -24,6 +26,76 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(seasonRest - age, LeagueManager.GetLocalLeagueRestTime());
         Assert.Equal(stale, LeagueManager.NeedFreshLocalLeagueInfo(checksScore));
         Assert.Equal(stale ? -1 : 2, LeagueManager.GetLeagueIdByReward());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_week_that_ends_while_the_servers_file_is_lost_pays_at_the_next_start_and_only_then(bool damaged)
+    {
+        WebDataController.UpdateLeagueScore(1_000_000);
+        game.Wait(1);
+        game.Skip(Week);
+        Host.Get<GameServer>().Dispose();
+        string server = Path.Combine(game.DataFolder, LocalServices.ServerFileName);
+        if (damaged)
+            File.WriteAllBytes(server, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 % 253))]);
+        else
+            File.Delete(server);
+
+        Assert.True(Relaunch());
+        game.Tap("Claim");
+        int prize = ApplicationModel.GetLeagueRewardGroup(1, 0).Rewards.Single(reward => reward.RewardId == ItemIds.Coin).RewardNumber;
+        Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
+
+        Assert.False(Relaunch());
+        Assert.Equal(SeasonedPlayer.Coins + prize, ApplicationModel.GetCurrentCoin());
+    }
+
+    [Theory]
+    [InlineData("week 2", 2, 300, "week 1", false)]
+    [InlineData("week 2", 2, 500, "week 1", false)]
+    [InlineData("week 2", 2, 200, "week 1", true)]
+    [InlineData("week 2", 1, 300, "week 1", true)]
+    [InlineData("week 3", 3, 0, "week 1", true)]
+    [InlineData("week 3", 3, 0, "week 2", false)]
+    public void An_answer_that_tells_less_than_the_profile_of_its_seasons_has_forgotten_them(
+        string season, int league, int score, string previous, bool forgotten)
+    {
+        ApplicationModel.GetLeagueRecordData().seasons.Clear();
+        ApplicationModel.AddLeaguePrevSeason("week 1", 1, 20, 0);
+        ApplicationModel.RecordLeagueSeason("week 1", 1, 900);
+        ApplicationModel.RecordLeagueSeason("week 2", 2, 300);
+        ApplicationModel.RecordLeagueSeason("week 2", 2, 100);
+        LeagueInfo answer = Answer(5000, new LeagueMember { uid = ApplicationModel.Uid!, score = score });
+        (answer.currSeason, answer.currLeagueLevel, answer.prevSeason) = (season, league, previous);
+
+        Assert.Equal([new("week 2", 2, 300)], ApplicationModel.GetLeagueRecordData().seasons);
+        Assert.Equal(forgotten, LeagueManager.HasForgotten(answer));
+        answer.uid = "someone else";
+        Assert.False(LeagueManager.HasForgotten(answer));
+    }
+
+    /// <summary>Starts again and comes home, past a free Lucky Shot. Whether the week's end was shown on the way.</summary>
+    bool Relaunch()
+    {
+        game.Restart();
+        game.Until(() => game.Pops.Length > 0 || game.Window == nameof(MainMenu), "the home screen or a pop", 30);
+        if (game.Pops.Contains(LuckyShotManager.PlayPop))
+        {
+            PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);
+            game.UntilGone(LuckyShotManager.PlayPop);
+            LuckyShotManager.HideLuckyShot();
+        }
+
+        game.UntilHome();
+        for (float deadline = Time.Real + 3; Time.Real < deadline; game.Step())
+        {
+            if (game.Pops.Contains("LeagueFinishPop"))
+                return true;
+        }
+
+        return false;
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class GameServerTests : OnlineTest
     [InlineData("{broken")]
     [InlineData("[1]")]
     [InlineData("null")]
-    public void A_profile_damaged_in_the_servers_file_is_read_as_an_empty_one_and_the_next_upload_mends_it(string profile)
+    public void A_profile_damaged_in_the_servers_file_counts_as_none_and_the_next_upload_mends_it(string profile)
     {
         string uid = Register();
         int coins = ApplicationModel.AddCoin(321);
@@ -82,6 +82,61 @@ public sealed class GameServerTests : OnlineTest
         Succeed<PlayerSavedData>(WebDataController.UploadData);
 
         Assert.Equal((uid, coins), (Succeed<PlayerSavedData>(WebDataController.DownloadData).uid, ApplicationModel.GetCurrentCoin()));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    public void Signing_in_to_an_account_whose_stored_profile_is_unreadable_keeps_the_devices_progress_and_stores_it_afresh(string profile)
+    {
+        string owner = Register();
+        SignInWithFacebook();
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+        StoreProfiles(profile);
+
+        // Another device, where a guest has played, signs in to the same account.
+        Game.Device.UniqueId = "another device";
+        ApplicationModel.LogoutUnionId();
+        ApplicationModel.LoadOrInit();
+        Register();
+        int coins = ApplicationModel.AddCoin(12_345);
+        Assert.True(SignInWithFacebook().isSucceed);
+
+        Assert.Equal((owner, coins), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+        Assert.Contains(Game.LogLines, line => line.Contains("the signing-in device's progress is stored afresh"));
+        PlayerSavedData stored = Succeed<PlayerSavedData>(WebDataController.DownloadData);
+        Assert.Equal((owner, coins), (stored.uid, stored.CurrentCoin));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("null")]
+    public void A_bound_account_whose_stored_profile_is_unreadable_keeps_its_own_at_every_download(string profile)
+    {
+        string uid = Register();
+        SignInWithFacebook();
+        int coins = ApplicationModel.AddCoin(777);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+        StoreProfiles(profile);
+        Restart();
+
+        Succeed<PlayerSavedData>(WebDataController.DownloadData);
+        ApplicationModel.GetLocalData().unionId = null;
+        Succeed<PlayerSavedData>(WebDataController.DownloadData);
+
+        Assert.Equal((uid, coins), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+        Assert.Contains(Game.LogLines, line => line.Contains($"the stored profile of player {uid} is unreadable"));
+    }
+
+    void StoreProfiles(string profile)
+    {
+        using var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Game.DataFolder, LocalServices.ServerFileName)};Pooling=false");
+        records.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+        command.CommandText = "UPDATE players SET profile = $0";
+        command.Parameters.AddWithValue("$0", profile);
+        command.ExecuteNonQuery();
     }
 
     [Fact]

@@ -78,6 +78,8 @@ public sealed class LeagueServerTests : OnlineTest
             command.ExecuteNonQuery();
         }
 
+        // A profile that knows the week would mend the standing from itself.
+        ApplicationModel.GetLeagueRecordData().seasons.Clear();
         LeagueInfo info = League();
 
         Assert.Equal(league, info.currLeagueLevel);
@@ -106,6 +108,73 @@ public sealed class LeagueServerTests : OnlineTest
         Assert.Equal((second, 2, 200), (next.prevSeason, next.prevLeagueLevel, next.prevScore));
         Pay(next);
         Assert.Equal(second, League().prevSeason);
+    }
+
+    [Theory]
+    [InlineData("truncated to nothing")]
+    [InlineData("truncated half-way")]
+    [InlineData("overwritten")]
+    [InlineData("deleted")]
+    public void A_week_that_ends_while_the_servers_file_is_lost_is_paid_from_the_profile_once(string damage)
+    {
+        AddScore(1_000_000);
+        string first = League().currSeason;
+        Game.Skip(7 * Day);
+        LoseServerFile(damage);
+
+        LeagueInfo told = League();
+        Assert.Equal((first, 1, 1, 1_000_000, 2), (told.prevSeason, told.prevLeagueLevel, told.prevRank, told.prevScore, told.currLeagueLevel));
+        Assert.Contains(Game.LogLines, line => line.StartsWith(LocalServices.ServerFileName, StringComparison.Ordinal) && line.Contains("starts anew"));
+        Pay(told);
+        int coins = ApplicationModel.GetCurrentCoin();
+
+        // Lost again once paid: nothing is told twice.
+        LoseServerFile(damage);
+        LeagueInfo after = League();
+        Assert.NotEqual(first, after.prevSeason);
+        Assert.Equal((2, coins), (after.currLeagueLevel, ApplicationModel.GetCurrentCoin()));
+    }
+
+    [Fact]
+    public void The_running_week_keeps_its_league_and_winnings_when_the_servers_file_is_lost()
+    {
+        AddScore(1_000_000);
+        Game.Skip(7 * Day);
+        Pay(League());
+        AddScore(300);
+        LeagueInfo before = League();
+        LoseServerFile("deleted");
+
+        LeagueInfo after = League();
+        Assert.Equal((before.currSeason, 2, 300), (after.currSeason, after.currLeagueLevel, after.members.Single(member => member.uid == Profile.uid).score));
+        Assert.Equal(800, AddScore(500));
+    }
+
+    void LoseServerFile(string damage)
+    {
+        Host.Get<GameServer>().Dispose();
+        string path = Path.Combine(Game.DataFolder, LocalServices.ServerFileName);
+        switch (damage)
+        {
+            case "truncated to nothing":
+                File.WriteAllBytes(path, []);
+                break;
+            case "truncated half-way":
+                using (FileStream file = File.Open(path, FileMode.Open))
+                    file.SetLength(file.Length / 2);
+                break;
+            case "overwritten":
+                File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 131 % 251))]);
+                break;
+            default:
+                File.Delete(path);
+                break;
+        }
+
+        foreach (string suffix in (string[])["-wal", "-shm"])
+            File.Delete(path + suffix);
+
+        Restart();
     }
 
     /// <summary>What the game does with a finished week: it records and pays it, then uploads the profile.</summary>

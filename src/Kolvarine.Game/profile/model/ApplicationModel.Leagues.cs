@@ -36,6 +36,13 @@ public static partial class ApplicationModel
         Array.ForEach(GetLeagueRewardGroup(league_id, rank - 1).Rewards, PayLeagueReward);
     }
 
+    /// <summary>Keeps what the server tells of the season being played, for a server that loses it.</summary>
+    public static void RecordLeagueSeason(string season, int league_id, int score)
+    {
+        if (LocalData.LeagueRecord.Play(season, league_id, score))
+            SetValue(PrefKeys.LeagueRecordData, LocalData.LeagueRecord);
+    }
+
     public static void TryAddLeagueMedalData(int league_id, int rank)
     {
         if (rank > LastMedalRank)

@@ -55,7 +55,8 @@ public static partial class ApplicationModel
         LeagueRecordData league = LocalData.LeagueRecord;
         key = PrefKeys.LeagueRecordData;
         LocalData.LeagueRecord = new(
-            league.prevSeason, league.prevLeagueId, Count(key, league.prevRank), Count(key, league.prevScore), Count(key, league.playedCount));
+            league.prevSeason, league.prevLeagueId, Count(key, league.prevRank), Count(key, league.prevScore), Count(key, league.playedCount),
+            [.. league.seasons.OfType<LeagueSeasonScore>().Select(played => played with { season = played.season ?? "", score = Count(key, played.score) })]);
 
         foreach (LeagueMedalData medals in LocalData.LeagueMedalDataList)
         {

@@ -24,9 +24,36 @@ public static class LeagueManager
         (local_league_info, local_league_info_resp_time, local_league_score_dirty) = (info, Time.Real, false);
         local_league_random_seed = MD5Encrypt.BuildFileMd5ToInt(info.uid, info.currSeason);
         Log.Info($"download data success md5Index: {local_league_random_seed} Merged by uid: {info.uid} currSeason: {info.currSeason}");
+        if (info.members?.FirstOrDefault(member => member.uid == info.uid) is { } own)
+            ApplicationModel.RecordLeagueSeason(info.currSeason, info.currLeagueLevel, own.score);
     }
 
     public static void SetLocalLeagueScoreDirty() => local_league_score_dirty = true;
+
+    /// <summary>Takes in the season's new total after a posted score, while the answer cached is of the season it went to.</summary>
+    public static void SetLocalLeagueScore(int total)
+    {
+        if (local_league_info is { } info && info.uid == ApplicationModel.Uid && Age < info.timeToCalculate
+            && TimeUtils.UTCCurrent() < info.calculationTime)
+        {
+            ApplicationModel.RecordLeagueSeason(info.currSeason, info.currLeagueLevel, total);
+        }
+    }
+
+    /// <summary>
+    /// Whether the answer knows less of the player's seasons than the profile does, as a server that lost its records would:
+    /// the running season's league or winnings, or a season played and not yet paid that it tells of no more.
+    /// </summary>
+    public static bool HasForgotten(LeagueInfo info)
+    {
+        if (info.uid != ApplicationModel.Uid)
+            return false;
+
+        int told = info.members?.FirstOrDefault(member => member.uid == info.uid)?.score ?? 0;
+        return ApplicationModel.GetLeagueRecordData().seasons.Any(played => played.season == info.currSeason
+            ? played.leagueId != info.currLeagueLevel || played.score > told
+            : played.season != info.prevSeason);
+    }
 
     /// <summary>Asking is not free: an answer that has to be fetched again is dropped.</summary>
     /// <param name="check_score">Whether a score posted since the answer makes it stale.</param>
