@@ -23,6 +23,15 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
+    /// <summary>What writes to a data file meet from now on.</summary>
+    static StorageFault Fault(string name) => name switch
+    {
+        "full" => StorageFault.DiskFull,
+        "readonly" => StorageFault.ReadOnly,
+        "ok" => StorageFault.None,
+        _ => throw new DriveException("A disk is full, readonly or ok"),
+    };
+
     static Vector2 Point(string x, string y) => new Vector2(Number(x), Screen.Height - Number(y)) / Screen.PixelsPerUnit;
 
     static string Pixels(Vector2 point) => $"{point.X * Screen.PixelsPerUnit:0} {Screen.Height - point.Y * Screen.PixelsPerUnit:0}";
@@ -38,6 +47,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["until", _, ..]: game.Until(rest); break;
             case ["skip", var seconds]: game.Skip(Number(seconds)); break;
             case ["offline", ("on" or "off") and var state]: game.Services.Offline = state == "on"; break;
+            case ["disk", var name, var fault]: StorageFaults.Set(name, Fault(fault)); break;
             case ["pop", var name]: game.ShowPop(name); break;
             case ["match", var tier]: game.StartMatch((int)Number(tier)); break;
             case ["autoplay"]: game.Autoplay(); break;

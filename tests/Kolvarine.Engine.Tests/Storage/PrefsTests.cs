@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Kolvarine.Engine.Tests.Storage;
 
@@ -7,7 +8,7 @@ public sealed class PrefsTests : EngineTest
     string PrefsFile => Path.Combine(Options.DataFolder, Prefs.FileName);
 
     [Fact]
-    public void Values_keep_their_types_across_a_restart_and_another_type_reads_as_the_default()
+    public void Values_keep_their_types_across_a_restart_and_another_type_reads_as_the_number_it_holds()
     {
         Prefs.SetInt("coins", int.MinValue);
         Prefs.SetFloat("whole", 3);
@@ -18,7 +19,36 @@ public sealed class PrefsTests : EngineTest
 
         Assert.Equal((int.MinValue, 3f, 1f / 3), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetFloat("third")));
         Assert.Equal(("007", "Zoë 🎱"), (Prefs.GetString("digits"), Prefs.GetString("'; DROP TABLE prefs; --")));
-        Assert.Equal((-1, -1, "none"), (Prefs.GetInt("digits", -1), Prefs.GetInt("whole", -1), Prefs.GetString("coins", "none")));
+        Assert.Equal((7, 3, 0, 7f), (Prefs.GetInt("digits", -1), Prefs.GetInt("whole", -1), Prefs.GetInt("third", -1), Prefs.GetFloat("digits")));
+        Assert.Equal(("-2147483648", "3"), (Prefs.GetString("coins", "none"), Prefs.GetString("whole")));
+    }
+
+    [Theory]
+    [InlineData(" 12450 ", 12450, 12450f)]
+    [InlineData("1.5e3", 1500, 1500f)]
+    [InlineData("-2.9", -2, -2.9f)]
+    [InlineData("1e400", long.MaxValue, float.PositiveInfinity)]
+    [InlineData("12,450", -1, -1f)]
+    [InlineData("NaN", -1, -1f)]
+    [InlineData("", -1, -1f)]
+    public void A_text_reads_as_the_number_it_holds_and_one_that_holds_none_is_logged_once_as_damaged(string stored, long whole, float real)
+    {
+        List<string> errors = [];
+        void Note(LogLevel level, string line) => errors.AddRange(level >= LogLevel.Error ? [line] : []);
+        Prefs.SetString("coins", stored);
+        Log.Written += Note;
+        try
+        {
+            Assert.Equal((whole, real), (Prefs.GetLong("coins", -1), Prefs.GetFloat("coins", -1)));
+            Assert.Equal(whole == -1 ? -1 : int.CreateSaturating(whole), Prefs.GetInt("coins", -1));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        string[] expected = whole == -1 ? ["the stored value of coins is damaged: a text of " + stored.Length + " characters that holds no number, read as -1"] : [];
+        Assert.Equal(expected, errors);
     }
 
     [Fact]
@@ -160,6 +190,22 @@ public sealed class PrefsTests : EngineTest
 
         Assert.StartsWith($"The data folder {folder} cannot be written", error.Message);
     }
+
+    public static TheoryData<Exception, bool> Failures => new()
+    {
+        { new StartupException("opening failed", new SqliteException("SQLite Error 13: 'database or disk is full'.", 13)), true },
+        { new IOException("No space left on device", 28), true },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), true },
+        { new StartupException("opening failed", new SqliteException("SQLite Error 10: 'disk I/O error'.", 10)), false },
+        { new SqliteException("SQLite Error 8: 'attempt to write a readonly database'.", 8), false },
+        { new IOException("Permission denied", 13), false },
+    };
+
+    /// <summary>An I/O error counts as a full disk only where the disk is full, which the test folder's disk is not.</summary>
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_start_that_fails_for_want_of_room_is_told_as_a_full_disk(Exception error, bool full) =>
+        Assert.Equal(full, Prefs.IsDiskFull(Options.DataFolder, error));
 
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()

@@ -48,6 +48,36 @@ public sealed class NumbersInRangeTests : ProfileFixture
         Assert.Contains(Game.LogLines, line => line.Contains(key) && line.Contains("out of range"));
     }
 
+    public static TheoryData<string, object, string, long, string?> OtherTypes => new()
+    {
+        { PrefKeys.Coin, "12450", "coins", 12_450, null },
+        { PrefKeys.Coin, 12_450.0, "coins", 12_450, null },
+        { PrefKeys.Coin, "3e9", "coins", int.MaxValue, "out of range" },
+        { PrefKeys.Coin, "lots", "coins", 250, "damaged" },
+        { PrefKeys.Coin, new byte[] { 1, 2 }, "coins", 250, "damaged" },
+        { PrefKeys.Coin, DBNull.Value, "coins", 250, "damaged" },
+        { PrefKeys.Cash, "86", "cash", 86, null },
+        { PrefKeys.IapSum, "4.99", "spent", 4, null },
+        { PrefKeys.IapSum, "free", "spent", 0, "damaged" },
+        { PrefKeys.GoldenShotCount, "-2", "golden shots", 0, "out of range" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherTypes))]
+    public void A_number_stored_as_another_type_reads_as_the_number_it_holds_or_else_is_logged_as_damaged(
+        string key, object stored, string what, long expected, string? logged)
+    {
+        StoreByHand(key, stored);
+        Game.Restart();
+
+        Assert.Equal(expected, Read(what));
+        string[] told = [.. Game.LogLines.Where(line => line.Contains($"stored value of {key}"))];
+        if (logged is null)
+            Assert.Empty(told);
+        else
+            Assert.Contains(told, line => line.Contains(logged));
+    }
+
     static long Read(string what)
     {
         PlayerSavedData profile = GetLocalData();

@@ -39,6 +39,27 @@ public sealed class AnalyticsTests : ManagersTest
         Assert.Empty(Events);
     }
 
+    [Fact]
+    public void While_saving_fails_only_the_latest_reports_wait_and_the_dropped_ones_are_counted_in_the_log()
+    {
+        const int over = 5;
+        StartManagers();
+        StorageFaults.Set(Prefs.FileName, StorageFault.DiskFull);
+        Prefs.SetInt("unsaved", 1);
+        Settle();
+        for (int i = 0; i < FirebaseManager.MostUnsaved + over; i++)
+            FirebaseManager.LogEvent($"held_{i}");
+        Assert.DoesNotContain(Events, entry => entry.Name.StartsWith("held_"));
+
+        StorageFaults.Set(Prefs.FileName, StorageFault.None);
+        Game.Wait(1.5f);
+
+        Assert.Equal(
+            Enumerable.Range(over, FirebaseManager.MostUnsaved).Select(i => $"held_{i}"),
+            Events.Select(entry => entry.Name).Where(name => name.StartsWith("held_")));
+        Assert.Contains($"{over} analytics reports were dropped while progress could not be saved", Game.LogLines);
+    }
+
     [Theory]
     [InlineData(0, new string[0])]
     [InlineData(1, new[] { "retention_day1", "retention_week" })]

@@ -5,7 +5,7 @@ namespace Kolvarine.Driver.Verbs;
 sealed class PlayVerb : Verb
 {
     const string Commands = "tap NAME | tap X Y | drag X1 Y1 X2 Y2 SECONDS | wait SECONDS | until NAME | skip SECONDS | offline on/off"
-        + " | autoplay | pop NAME | restart | ui | shot FILE.png";
+        + " | disk FILE full/readonly/ok | autoplay | pop NAME | restart | ui | shot FILE.png";
 
     readonly Argument<string> file = new("file") { Description = $"The script, or - for standard input. One command to a line: {Commands}" };
     readonly Option<bool> home = new("--home") { Description = "Begin on the home screen, with a player who has played a while" };

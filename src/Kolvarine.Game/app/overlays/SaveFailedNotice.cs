@@ -15,6 +15,9 @@ public sealed partial class SaveFailedNotice : View
 
     public bool IsShown { get; private set; }
 
+    /// <summary>Raised when the notice comes up and when it starts to go.</summary>
+    public event Action? ShownChanged;
+
     public static string Reason(StorageFault fault) => fault == StorageFault.DiskFull
         ? "The disk is full. Make some room on it, then tap Retry."
         : "The game's folder can't be written. Let the game write there, then tap Retry.";
@@ -31,6 +34,7 @@ public sealed partial class SaveFailedNotice : View
         (layer.Interactable, Alpha, dialog.Scale) = (false, 0, StartScale);
         this.FadeTo(1, FadeSeconds).InRealTime();
         dialog.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack).InRealTime().OnComplete(() => layer.Interactable = true);
+        ShownChanged?.Invoke();
     }
 
     public void Hide()
@@ -41,6 +45,7 @@ public sealed partial class SaveFailedNotice : View
         IsShown = layer.Interactable = false;
         this.KillTweens();
         this.FadeTo(0, FadeSeconds).InRealTime().OnComplete(() => Active = false);
+        ShownChanged?.Invoke();
     }
 
     /// <summary>A try that fails again springs the dialog once more, so that the tap is seen to have been taken.</summary>

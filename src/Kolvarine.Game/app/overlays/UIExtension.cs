@@ -18,7 +18,11 @@ public sealed partial class UIExtension : Element
     {
         (Anchor, SortOrder) = (Anchor.Fill, CanvasOrder.Overlays);
         AddAll([rewardEffect, readyTips.Hidden(), sceneChange.Hidden(), adbreak.Hidden(), pleaseWait.Hidden(), webConnecting.Hidden(), saveFailed.Hidden()]);
+        saveFailed.ShownChanged += () => NoticeChanged?.Invoke();
     }
+
+    /// <summary>Raised when a notice comes up over every screen, and when it goes.</summary>
+    public static event Action? NoticeChanged;
 
     public static UIExtension? Instance { get => field.Exists() ? field : null; private set; }
 
@@ -38,6 +42,9 @@ public sealed partial class UIExtension : Element
 
     /// <summary>Whether the preferences can't be committed now; see <see cref="Prefs.SaveFault"/>.</summary>
     public static bool SavingFails => Prefs.SaveFault != StorageFault.None;
+
+    /// <summary>Whether a notice is up over every screen, so that a match waits behind it rather than run on unseen.</summary>
+    public static bool IsNoticeShown => Instance?.saveFailed.IsShown == true;
 
     /// <summary>Tells the player that progress can't be saved now, if that is so.</summary>
     public static void ShowSaveFailed()

@@ -40,13 +40,13 @@ public sealed class GamePauseStatus
 
     public void StartPause()
     {
-        (is_pause_game, pause_start_time) = (true, Time.Real);
+        (is_pause_game, pause_start_time) = (true, MatchClock.Now);
         Log.Info("start ping pause");
     }
 
     public void StartRecover(TurnMark mark, float spend, float duration)
     {
-        (recovering, recover_start_time) = (true, Time.Real);
+        (recovering, recover_start_time) = (true, MatchClock.Now);
         (current_mark_status, current_spend, current_duration) = (mark, spend, duration);
         Log.Info("start ping recover");
     }
@@ -55,7 +55,7 @@ public sealed class GamePauseStatus
     public void startWaitWithSpend(bool hold, Action followUp)
     {
         Log.Info("ping callback wait start ");
-        (wait_result_callback, wait_ping_time) = (followUp, Time.Real);
+        (wait_result_callback, wait_ping_time) = (followUp, MatchClock.Now);
         if (!hold || is_waiting_action_finish)
             finishWaitAction();
     }
@@ -64,7 +64,7 @@ public sealed class GamePauseStatus
     public void addWaitActionCallback(Action<float> action)
     {
         Log.Info("ping wait add action callback ");
-        (wait_action_callback, wait_action_time) = (action, Time.Real);
+        (wait_action_callback, wait_action_time) = (action, MatchClock.Now);
         if (!wait_play)
             return;
 
@@ -102,6 +102,6 @@ public sealed class GamePauseStatus
             return 0;
 
         float rest = current_mark_status == TurnMark.Running ? current_duration - current_spend : 0;
-        return MathF.Max(0, (Time.Real - pause_start_time - (wait_action_time - recover_start_time) - rest) * ChargeRate);
+        return MathF.Max(0, (MatchClock.Now - pause_start_time - (wait_action_time - recover_start_time) - rest) * ChargeRate);
     }
 }

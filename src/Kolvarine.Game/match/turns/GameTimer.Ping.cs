@@ -51,7 +51,7 @@ public sealed partial class GameTimer
             if (IsStopped)
                 return;
 
-            bool isInTime = Time.Real - start_time <= LongestPause;
+            bool isInTime = MatchClock.Now - start_time <= LongestPause;
             if (isInTime && !result.isSucceed)
             {
                 Log.Info("ping Cycle Ping Show Retry Pop...");
@@ -66,7 +66,7 @@ public sealed partial class GameTimer
 
     void pingCallback(GamePauseStatus pause, bool isComplete)
     {
-        float spend = Time.Real - pause.pause_start_time;
+        float spend = MatchClock.Now - pause.pause_start_time;
         Log.Info($"ping finish with type {pause.current_mark_status:D} spend {spend} isComplete {isComplete}");
         if (!isComplete)
         {

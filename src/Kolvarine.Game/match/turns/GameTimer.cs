@@ -1,6 +1,9 @@
 namespace Kolvarine.Game.Match;
 
-/// <summary>The match's clock. Every turn, and every return from the background, first waits for a ping; that is in the other file.</summary>
+/// <summary>
+/// The match's clock. Every turn, and every return from the background, first waits for a ping; that is in the other file.
+/// While a notice is up over the table the whole match is held, as in the background, but with nothing charged for it.
+/// </summary>
 public sealed partial class GameTimer : Node
 {
     public const float CountDownSeconds = 18;
@@ -14,6 +17,8 @@ public sealed partial class GameTimer : Node
     TurnMark mark_status;
     Timer? play_timer;
     bool is_playing_clock;
+    bool is_app_paused;
+    bool is_held;
 
     /// <summary>The match is decided or given up.</summary>
     public bool IsStopped => pause_status is null;
@@ -22,11 +27,13 @@ public sealed partial class GameTimer : Node
     {
         this.container = container;
         (pause_status, mark_status, is_playing_clock) = (new GamePauseStatus(), TurnMark.None, false);
+        UIExtension.NoticeChanged += OnNoticeChanged;
+        OnNoticeChanged();
     }
 
     /// <summary>The running turn clock, or null while it is not this player's time to act.</summary>
     public Timer? GetTimer(Player player) =>
-        pause_status is { is_pause_game: false } or { wait_play: true } && player == container.CurrentPlayer ? play_timer : null;
+        !is_held && pause_status is { is_pause_game: false } or { wait_play: true } && player == container.CurrentPlayer ? play_timer : null;
 
     public void MarkWaitStart() => (mark_status, play_timer) = (TurnMark.Waiting, null);
 
@@ -80,11 +87,12 @@ public sealed partial class GameTimer : Node
     }
 
     protected override void Update() =>
-        SetCountDown(pause_status is { is_pause_game: false } && play_timer is { IsFinished: false, Rest: < CountDownSeconds });
+        SetCountDown(!is_held && pause_status is { is_pause_game: false } && play_timer is { IsFinished: false, Rest: < CountDownSeconds });
 
     protected override void OnApplicationPause(bool paused)
     {
-        Time.Scale = paused ? 0 : 1;
+        is_app_paused = paused;
+        SetTimeScale();
         if (pause_status is not { } pause)
             return;
 
@@ -97,10 +105,30 @@ public sealed partial class GameTimer : Node
     protected override void OnDestroy()
     {
         SetCountDown(false);
+        UIExtension.NoticeChanged -= OnNoticeChanged;
+        MatchClock.Release();
 
-        // Nobody else would start time again if the scene ended while the game was in the background.
+        // Nobody else would start time again if the scene ended while the game was in the background or held.
         Time.Scale = 1;
     }
+
+    /// <summary>Balls, cue and players stand still behind the notice, and the turn's clock with them; nothing pings.</summary>
+    void OnNoticeChanged()
+    {
+        if (UIExtension.IsNoticeShown == is_held)
+            return;
+
+        is_held = !is_held;
+        if (is_held)
+            MatchClock.Hold();
+        else
+            MatchClock.Release();
+
+        Log.Info(is_held ? "match held behind a notice" : "match goes on after a notice");
+        SetTimeScale();
+    }
+
+    void SetTimeScale() => Time.Scale = is_app_paused || is_held ? 0 : 1;
 
     void Resume(GamePauseStatus pause)
     {

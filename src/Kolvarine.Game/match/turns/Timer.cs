@@ -1,14 +1,14 @@
 namespace Kolvarine.Game.Match;
 
-/// <summary>A span of real time, in seconds.</summary>
+/// <summary>A span of the match's real time (<see cref="MatchClock"/>), in seconds.</summary>
 public sealed class Timer
 {
-    public Timer(float duration) => (Start, Total) = (Time.Real, duration);
+    public Timer(float duration) => (Start, Total) = (MatchClock.Now, duration);
 
     /// <summary>A timer that has already run for <paramref name="spend"/> seconds.</summary>
     public Timer(float spend, float duration)
     {
-        (Start, Total) = (Time.Real - spend, duration);
+        (Start, Total) = (MatchClock.Now - spend, duration);
         Log.Info($" init timer spend {Spend} rest {Rest} total {Total}");
     }
 
@@ -18,11 +18,11 @@ public sealed class Timer
 
     public float End => Start + Total;
 
-    public float Spend => Time.Real - Start;
+    public float Spend => MatchClock.Now - Start;
 
-    public float Rest => End - Time.Real;
+    public float Rest => End - MatchClock.Now;
 
     public int RestInt => (int)Rest;
 
-    public bool IsFinished => Time.Real > End;
+    public bool IsFinished => MatchClock.Now > End;
 }

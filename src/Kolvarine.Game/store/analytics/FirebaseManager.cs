@@ -3,16 +3,21 @@ namespace Kolvarine.Game.Store;
 /// <summary>
 /// Starts the analytics service once, and holds events, user properties and callers until it is ready. Main thread only.
 /// A report that follows a change not yet on the disk waits for that change's commit, and all after it keep their order:
-/// a report never tells of goods or a balance that a kill before the commit would take back.
+/// a report never tells of goods or a balance that a kill before the commit would take back. While commits fail, only the
+/// latest reports wait.
 /// </summary>
 public static class FirebaseManager
 {
     const string ServiceName = "The analytics service";
 
+    /// <summary>The reports that wait for a commit at most; beyond them the oldest is dropped.</summary>
+    public const int MostUnsaved = 1000;
+
     static readonly List<Action<bool>> initializedMethods = [];
     static readonly List<FireBaseEvent> eventCache = [];
     static readonly List<AttrEvent> attrCache = [];
-    static readonly List<Action> unsaved = [];
+    static readonly Queue<Action> unsaved = [];
+    static int droppedUnsaved;
     static DependencyStatus dependencyStatus;
     static bool initialized;
     static bool hasinitialized;
@@ -75,14 +80,25 @@ public static class FirebaseManager
             return;
         }
 
-        unsaved.Add(send);
+        if (unsaved.Count == MostUnsaved)
+        {
+            if (droppedUnsaved++ == 0)
+                Log.Failure($"Analytics reports wait for progress to be saved; beyond {MostUnsaved} the oldest are dropped");
+            unsaved.Dequeue();
+        }
+
+        unsaved.Enqueue(send);
         if (unsaved.Count == 1)
             Prefs.WhenSaved(SendSaved);
     }
 
     static void SendSaved()
     {
+        if (droppedUnsaved > 0)
+            Log.Failure($"{droppedUnsaved} analytics reports were dropped while progress could not be saved");
+
         Action[] sends = [.. unsaved];
+        droppedUnsaved = 0;
         unsaved.Clear();
         Array.ForEach(sends, send => send());
     }
