@@ -202,7 +202,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_calendar_moved_a_week_past_the_seasons_end_and_back_never_brings_the_left_season_back()
+    public void A_calendar_moved_a_week_past_the_seasons_end_and_back_shows_the_left_season_again_and_keeps_the_next_ones_record()
     {
         string left = Pass.PassId!;
         long ahead = Pass.LocalStatus!.EndRest + 7 * TimeSpan.SecondsPerDay;
@@ -226,10 +226,10 @@ public sealed class PassTests : ScreensTest
         Game.Wait(65);
 
         Assert.NotEqual(left, running);
-        PoolPassSavedData saved = ApplicationModel.GetCurrentPoolPassSavedData()!;
-        Assert.Equal((running, 2, 3, 20), (saved.passId, saved.passVIPLevel, saved.rank, saved.point));
-        Assert.Equal((running, PoolPassState.WaitPass), (Pass.PassId, Pass.State));
-        Assert.True(saved.freeStatusList[0][0] && saved.premiumStatusList[1][0]);
+        Assert.Equal((left, PoolPassState.InPass, 4, 10), (Pass.PassId, Pass.State, Saved.rank, Saved.point));
+        PoolPassSavedData kept = ApplicationModel.GetPoolPassSavedInfo(running)!.progress!;
+        Assert.Equal((running, 2, 3, 20), (kept.passId, kept.passVIPLevel, kept.rank, kept.point));
+        Assert.True(kept.freeStatusList[0][0] && kept.premiumStatusList[1][0]);
         Assert.DoesNotContain("PoolPassStartPop", Game.Pops);
     }
 
