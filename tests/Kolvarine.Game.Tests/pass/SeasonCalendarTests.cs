@@ -118,6 +118,21 @@ public sealed class SeasonCalendarTests : ScreensTest
         Assert.Single(ApplicationModel.GetPoolPassOwnedCupIdList(), id => id == season);
     }
 
+    [Fact]
+    public void A_calendar_put_back_while_the_game_runs_shows_the_right_dates_season_at_once()
+    {
+        (string season, string kept) = (Pass.PassId!, Record);
+        double ahead = Pass.LocalStatus!.EndRest + Day;
+        Game.Skip(ahead);
+        Game.Wait(1);
+        IntoSeason();
+        Assert.NotEqual(season, Pass.PassId);
+
+        Game.Skip(-ahead);
+        Game.Until(() => Pass.State == PoolPassState.InPass && Pass.PassId == season, "the right date's season", seconds: 5);
+        Assert.Equal(kept, Record);
+    }
+
     /// <summary>Opens the pass as a player does until it shows a running season: an ended one is closed and the next started.</summary>
     void IntoSeason()
     {
