@@ -130,6 +130,21 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
+    public void A_reward_collected_is_paid_once_however_often_it_is_asked_for()
+    {
+        (int row, int index, PoolPassReward coin) = Pass.LocalInfo!.freeReward
+            .SelectMany((rewards, row) => rewards.Select((reward, index) => (row, index, reward)))
+            .First(found => found.reward.type == RewardTypes.Coin && found.row < Saved.rank);
+
+        Pass.CollectPoolPassReward(row, index, is_vip_item: false, coin);
+        Pass.CollectPoolPassReward(row, index, is_vip_item: false, coin);
+        Game.Wait(1);
+
+        Assert.Equal(coin.amount, Gained.Coins);
+        Assert.True(ApplicationModel.GetCurrentPoolPassRewardStatus(row, index, false));
+    }
+
+    [Fact]
     public void A_reward_taken_from_the_pool_cannot_be_tapped_until_it_knows_its_state()
     {
         Pass.SafeShowLevelChest();
