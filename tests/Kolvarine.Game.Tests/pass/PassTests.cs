@@ -182,6 +182,20 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
+    public void A_level_paid_for_while_the_season_is_being_fetched_reaches_the_players_record()
+    {
+        Pass.LogOut();
+        Pass.LogIn();
+        Assert.Equal(PoolPassState.Loading, Pass.State);
+
+        Pass.BuyVIP(PoolPassManager.EliteLevel);
+        Game.Until(() => Pass.State == PoolPassState.InPass, "the season", seconds: 5);
+
+        Assert.Equal((PoolPassManager.EliteLevel, 10 + Pass.StaticData.VIP2BuyPoint), (Pass.GetPassVIPLevel(), Saved.point));
+        Assert.Equal(Pass.StaticData.VIP2BuyCash, Gained.Cash);
+    }
+
+    [Fact]
     public void The_rank_dialog_sells_a_rank_only_while_its_season_runs()
     {
         Game.ShowPop("PoolPassRankUpPop");
