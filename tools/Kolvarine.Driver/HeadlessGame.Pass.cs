@@ -30,21 +30,29 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>From now on the server sends the season with this cue's stats cut to one level, more than the tables can serve.</summary>
-    public void ServeSeasonWithUnplayableCue(int cueId) => Services.Hosts.Tamper = (request, reply) =>
-        request.Path.EndsWith(SeasonRoute, StringComparison.Ordinal) ? WithUnplayableCue(reply, cueId) : reply;
-
-    static LocalReply WithUnplayableCue(LocalReply reply, int cueId)
+    public void ServeSeasonWithUnplayableCue(int cueId) => ServeSeason(season =>
     {
-        JsonNode envelope = JsonNode.Parse(Scrambler.Apply(reply.Body))!;
         foreach (string track in new[] { "freeReward", "premiumReward" })
         {
-            foreach (JsonNode? reward in envelope["data"]![track]!.AsArray().SelectMany(row => row!.AsArray()))
+            foreach (JsonNode? reward in season[track]!.AsArray().SelectMany(row => row!.AsArray()))
             {
                 if ((string?)reward!["type"] == RewardTypes.Cue && (int?)reward["id"] == cueId)
                     reward["property"] = "Cue|1|1|1|1";
             }
         }
+    });
 
+    /// <summary>From now on the server announces the running season as one that begins this many seconds from the moment it answers.</summary>
+    public void ServeSeasonStartingIn(double seconds) =>
+        ServeSeason(season => season["startTime"] = TimeUtils.UTCCurrent() + (long)seconds);
+
+    void ServeSeason(Action<JsonNode> edit) => Services.Hosts.Tamper = (request, reply) =>
+        request.Path.EndsWith(SeasonRoute, StringComparison.Ordinal) ? Edited(reply, edit) : reply;
+
+    static LocalReply Edited(LocalReply reply, Action<JsonNode> edit)
+    {
+        JsonNode envelope = JsonNode.Parse(Scrambler.Apply(reply.Body))!;
+        edit(envelope["data"]!);
         return LocalReply.Ok(Scrambler.Apply(Encoding.UTF8.GetBytes(envelope.ToJsonString())));
     }
 

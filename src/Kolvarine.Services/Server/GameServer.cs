@@ -77,8 +77,9 @@ sealed class GameServer(Database records, Func<bool> isToolRun) : IDisposable
 
         object RunningSeason()
         {
-            Player();
-            return Seasons.Running().Describe();
+            JsonNode? met = accounts.Profile(Player())["PoolPassSavedInfoList"];
+            IEnumerable<string> metIds = met is JsonArray seasons ? seasons.Select(season => (season as JsonObject)?["id"]?.ToString()).OfType<string>() : [];
+            return Seasons.Running(metIds).Describe();
         }
 
         // The account keeps its profile for the next sign-in, so there is nothing to write.

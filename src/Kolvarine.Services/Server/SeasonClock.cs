@@ -1,14 +1,15 @@
 namespace Kolvarine.Services;
 
 /// <summary>
-/// The time that the seasons follow: the latest the server has been told. It never goes back, so a calendar put right after it
-/// ran ahead brings no season back that the players have already left.
+/// The seasons follow the calendar, back as well as forth: a calendar put right brings the season of the right date back,
+/// and each player's profile keeps what they had of it. What the server remembers is only how far the seasons have been
+/// seen, so that the pictures of every season a player has met stay served.
 /// </summary>
 sealed class SeasonClock(Database records)
 {
     public const string Schema = "CREATE TABLE IF NOT EXISTS season_clock (id INTEGER PRIMARY KEY CHECK (id = 0), seen INTEGER NOT NULL);";
 
-    /// <summary>The latest time, without taking this one in.</summary>
+    /// <summary>The latest time at which the seasons have been seen, now included.</summary>
     public DateTimeOffset Latest
     {
         get
@@ -18,11 +19,14 @@ sealed class SeasonClock(Database records)
         }
     }
 
-    /// <summary>The running season, after taking in the time of this request.</summary>
-    public Season Running()
+    /// <summary>The season that now falls in.</summary>
+    /// <param name="metIds">The seasons that the asking player's profile has met, which a lost file learns again from.</param>
+    public Season Running(IEnumerable<string> metIds)
     {
-        DateTimeOffset latest = Latest;
+        DateTimeOffset latest = metIds
+            .Select(id => Season.Find(id, DateTimeOffset.MaxValue)?.Start)
+            .Aggregate(Latest, (reached, start) => start > reached ? start.Value : reached);
         records.Execute("INSERT OR REPLACE INTO season_clock VALUES (0, $0)", latest.ToUnixTimeSeconds());
-        return Season.At(latest);
+        return Season.At(Time.UtcNow);
     }
 }

@@ -130,6 +130,21 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
+    public void A_reward_collected_is_paid_once_however_often_it_is_asked_for()
+    {
+        (int row, int index, PoolPassReward coin) = Pass.LocalInfo!.freeReward
+            .SelectMany((rewards, row) => rewards.Select((reward, index) => (row, index, reward)))
+            .First(found => found.reward.type == RewardTypes.Coin && found.row < Saved.rank);
+
+        Pass.CollectPoolPassReward(row, index, is_vip_item: false, coin);
+        Pass.CollectPoolPassReward(row, index, is_vip_item: false, coin);
+        Game.Wait(1);
+
+        Assert.Equal(coin.amount, Gained.Coins);
+        Assert.True(ApplicationModel.GetCurrentPoolPassRewardStatus(row, index, false));
+    }
+
+    [Fact]
     public void A_reward_taken_from_the_pool_cannot_be_tapped_until_it_knows_its_state()
     {
         Pass.SafeShowLevelChest();
@@ -164,6 +179,20 @@ public sealed class PassTests : ScreensTest
         TierBoxStatus box = ApplicationModel.GetTierBoxStatus(0)!;
         int factor = Pass.StaticData.VIPBoxTimeFaster[level - 1];
         Assert.Equal(ApplicationModel.GetTimeBoxData(box.BoxId).OpenTime / factor, VictoryBoxes.OpenTime(box));
+    }
+
+    [Fact]
+    public void A_level_paid_for_while_the_season_is_being_fetched_reaches_the_players_record()
+    {
+        Pass.LogOut();
+        Pass.LogIn();
+        Assert.Equal(PoolPassState.Loading, Pass.State);
+
+        Pass.BuyVIP(PoolPassManager.EliteLevel);
+        Game.Until(() => Pass.State == PoolPassState.InPass, "the season", seconds: 5);
+
+        Assert.Equal((PoolPassManager.EliteLevel, 10 + Pass.StaticData.VIP2BuyPoint), (Pass.GetPassVIPLevel(), Saved.point));
+        Assert.Equal(Pass.StaticData.VIP2BuyCash, Gained.Cash);
     }
 
     [Fact]
@@ -202,7 +231,7 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
-    public void A_calendar_moved_a_week_past_the_seasons_end_and_back_never_brings_the_left_season_back()
+    public void A_calendar_moved_a_week_past_the_seasons_end_and_back_shows_the_left_season_again_and_keeps_the_next_ones_record()
     {
         string left = Pass.PassId!;
         long ahead = Pass.LocalStatus!.EndRest + 7 * TimeSpan.SecondsPerDay;
@@ -226,10 +255,10 @@ public sealed class PassTests : ScreensTest
         Game.Wait(65);
 
         Assert.NotEqual(left, running);
-        PoolPassSavedData saved = ApplicationModel.GetCurrentPoolPassSavedData()!;
-        Assert.Equal((running, 2, 3, 20), (saved.passId, saved.passVIPLevel, saved.rank, saved.point));
-        Assert.Equal((running, PoolPassState.WaitPass), (Pass.PassId, Pass.State));
-        Assert.True(saved.freeStatusList[0][0] && saved.premiumStatusList[1][0]);
+        Assert.Equal((left, PoolPassState.InPass, 4, 10), (Pass.PassId, Pass.State, Saved.rank, Saved.point));
+        PoolPassSavedData kept = ApplicationModel.GetPoolPassSavedInfo(running)!.progress!;
+        Assert.Equal((running, 2, 3, 20), (kept.passId, kept.passVIPLevel, kept.rank, kept.point));
+        Assert.True(kept.freeStatusList[0][0] && kept.premiumStatusList[1][0]);
         Assert.DoesNotContain("PoolPassStartPop", Game.Pops);
     }
 

@@ -1,4 +1,5 @@
 using Kolvarine.Game.Tests.Online;
+using Kolvarine.Services;
 
 namespace Kolvarine.Game.Tests.Services;
 
@@ -32,18 +33,28 @@ public sealed class SeasonServerTests : OnlineTest
     }
 
     [Fact]
-    public void A_calendar_put_right_after_running_ahead_keeps_the_later_season_and_its_pictures_also_after_a_restart()
+    public void A_calendar_put_right_brings_the_right_dates_season_back_and_a_later_season_met_keeps_its_pictures_also_when_the_file_is_lost()
     {
         PoolPassInfo left = Season();
         long ahead = left.endTime - TimeUtils.UTCCurrent() + 7 * TimeSpan.SecondsPerDay;
         Game.Skip(ahead);
-        PoolPassInfo running = Season();
+        PoolPassInfo later = Season();
+        ApplicationModel.FreshPoolPassSavedInfo(later);
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
         Game.Skip(-ahead);
         Restart();
 
-        Assert.NotEqual(left.passId, running.passId);
-        Assert.Equal(running.passId, Season().passId);
-        Assert.All([running.bgImg, Address($"cup_{running.passId}.png")], address => Assert.NotNull(Sprite.Decode(address, Get(address).Bytes)));
+        Assert.NotEqual(left.passId, later.passId);
+        Assert.Equal(left.passId, Season().passId);
+        AssertPicturesServed(later);
+
+        Host.Get<GameServer>().Dispose();
+        File.Delete(Path.Combine(Game.DataFolder, LocalServices.ServerFileName));
+        Restart();
+        Succeed<PlayerSavedData>(WebDataController.UploadData);
+
+        Assert.Equal(left.passId, Season().passId);
+        AssertPicturesServed(later);
     }
 
     [Theory]
@@ -54,6 +65,9 @@ public sealed class SeasonServerTests : OnlineTest
     [InlineData("cup_pass20260330.png")]
     [InlineData("paints_pass20260105.png")]
     public void The_picture_host_knows_nothing_else(string file) => Assert.Equal("HTTP 404 NotFound", Get(Address(file)).Error);
+
+    void AssertPicturesServed(PoolPassInfo season) =>
+        Assert.All([season.bgImg, Address($"cup_{season.passId}.png")], address => Assert.NotNull(Sprite.Decode(address, Get(address).Bytes)));
 
     static string Address(string file) => $"{Host.Setting("Online:PictureHost")}/kolvarine/res/{file}";
 

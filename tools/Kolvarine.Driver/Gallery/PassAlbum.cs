@@ -31,8 +31,8 @@ sealed class PassAlbum : Album
         Reward("PoolPassCongratulationPop.Coins", RewardTypes.Coin),
         new("PoolPassCommingPop", game =>
         {
-            game.Skip(game.Pass.LocalStatus!.StartRest - 2.3 * FormatTime.Day);
-            game.Step();
+            game.ServeSeasonStartingIn(2.3 * FormatTime.Day);
+            game.ReloadPass();
             game.ShowPop("PoolPassCommingPop");
         }),
         new("PoolPassFinishCupPop", game =>

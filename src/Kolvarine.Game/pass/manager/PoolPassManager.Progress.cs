@@ -15,14 +15,13 @@ public sealed partial class PoolPassManager
     public PoolPassSavedData? GetCurrentPoolPassSavedData() =>
         ApplicationModel.GetCurrentPoolPassSavedData() is { } saved && saved.passId == RunningSeason?.passId ? saved : null;
 
-    public bool AddPoolPassPoint(int add_point)
-    {
-        if (ClimbingRecord is not { } saved)
-            return false;
+    /// <summary>
+    /// The record that a paid level goes to: the running season's, or while none runs (the season still being fetched at a
+    /// start, or ended while the purchase was on its way), the one the player is in. A paid level is never dropped.
+    /// </summary>
+    PoolPassSavedData? PaidRecord => GetCurrentPoolPassSavedData() ?? ApplicationModel.GetCurrentPoolPassSavedData();
 
-        ApplicationModel.FreshPoolPassRankAndPoint(saved.rank, int.CreateSaturating((long)saved.point + add_point));
-        return true;
-    }
+    public bool AddPoolPassPoint(int add_point) => ClimbingRecord is { } saved && AddPoints(saved, add_point);
 
     /// <summary>Adds the whole need of the current rank, whatever points are already there.</summary>
     public void AddRankupPointByCash()
@@ -66,15 +65,20 @@ public sealed partial class PoolPassManager
 
     public void BuyVIP(int vip_level)
     {
-        if (GetCurrentPoolPassSavedData() is null)
+        if (PaidRecord is not { } saved)
+        {
+            Log.Error($"pool pass level {vip_level} was bought with no season to take it");
             return;
+        }
 
         if (vip_level is BasicLevel or EliteLevel)
             ApplicationModel.SetPoolPassVipLevel(vip_level);
 
         if (vip_level == EliteLevel)
         {
-            AddBoughtPoints(StaticData.VIP2BuyPoint, "poolpass_purchase");
+            if (AddPoints(saved, StaticData.VIP2BuyPoint))
+                LogManager.LogPoolPassPointObtain("poolpass_purchase", StaticData.VIP2BuyPoint);
+
             ApplicationModel.AddCash(StaticData.VIP2BuyCash);
             LogManager.LogObtainCash(StaticData.VIP2BuyCash, "poolpass_vip2buy");
         }
@@ -94,5 +98,15 @@ public sealed partial class PoolPassManager
     {
         if (AddPoolPassPoint(points))
             LogManager.LogPoolPassPointObtain(origin, points);
+    }
+
+    /// <summary>Points pile up on the record, saturating; none are added at the top rank.</summary>
+    bool AddPoints(PoolPassSavedData saved, int add_point)
+    {
+        if (saved.rank >= StaticData.MaxRank)
+            return false;
+
+        ApplicationModel.FreshPoolPassRankAndPoint(saved.rank, int.CreateSaturating((long)saved.point + add_point));
+        return true;
     }
 }

@@ -19,6 +19,13 @@ public sealed partial class PoolPassManager
             return;
         }
 
+        // A second tap, or one that comes after the season was left, must not pay what only a running record can mark.
+        if (GetCurrentPoolPassSavedData() is null || ApplicationModel.GetCurrentPoolPassRewardStatus(rank, index, is_vip_item))
+        {
+            Log.Warning($"pool pass reward {rank} {index} of {(is_vip_item ? "premium" : "free")} is not open to collect");
+            return;
+        }
+
         ApplicationModel.CollectPoolPassReward(rank, index, is_vip_item);
         Grant(reward);
         OnPoolPassRewardCollectEvent?.Invoke();

@@ -162,6 +162,13 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
         }
 
         LocalStatus.Update();
+        if (LocalStatus.State == PoolPassState.WaitPass && State == PoolPassState.InPass)
+        {
+            // The calendar was put back before the season began: the season of the date it shows now is asked for.
+            Restart(PoolPassState.Loading);
+            return;
+        }
+
         if (LocalStatus.State != State && !AwaitsStart(LocalStatus))
         {
             State = LocalStatus.State;
@@ -188,6 +195,24 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
         LogManager.LogPoolPassCupObtain(saved.passId);
         return true;
     }
+
+    /// <summary>
+    /// Makes the player's own record of the announced season the current one. A current record of another season that has not
+    /// ended yet is set aside, whole, for its own dates: the calendar was put back. One that has ended is closed as usual.
+    /// </summary>
+    void TakeUpSeasonRecord()
+    {
+        if (ApplicationModel.GetCurrentPoolPassSavedData() is { } other && other.passId != PassId && !HasEnded(other.passId))
+        {
+            Log.Info($"pool pass {other.passId} has not begun by this date and waits for it");
+            ApplicationModel.SetCurrentPoolPassAside();
+        }
+
+        if (ApplicationModel.GetCurrentPoolPassSavedData() is null && LocalStatus!.State != PoolPassState.EndPass && ApplicationModel.TryResumePoolPass(PassId!))
+            Log.Info($"pool pass {PassId} goes on from the player's record");
+    }
+
+    static bool HasEnded(string passId) => ApplicationModel.GetPoolPassSavedInfo(passId) is not { } season || season.endTime < TimeUtils.UTCCurrent();
 
     /// <summary>Until the notice has been shown, the unlock is left to <see cref="CheckUnlock"/>.</summary>
     PoolPassState initUnlock()
@@ -251,6 +276,7 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
 
     void CheckPoolPassState()
     {
+        TakeUpSeasonRecord();
         PoolPassSavedData? saved = ApplicationModel.GetCurrentPoolPassSavedData();
         if (saved is not null && saved.passId != PassId)
             State = PoolPassState.EndPass;

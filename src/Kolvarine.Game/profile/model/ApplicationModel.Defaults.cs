@@ -134,12 +134,12 @@ public static partial class ApplicationModel
             pass.avatar_info_list = WithoutGaps(pass.avatar_info_list);
         }
 
-        if (LocalData.CurrentPoolPass is not { } progress)
-            return;
-
-        progress.passId ??= "";
-        progress.freeStatusList = progress.freeStatusList?.ConvertAll(row => row ?? []) ?? [];
-        progress.premiumStatusList = progress.premiumStatusList?.ConvertAll(row => row ?? []) ?? [];
+        foreach ((_, PoolPassSavedData progress) in PassRecords())
+        {
+            progress.passId ??= "";
+            progress.freeStatusList = progress.freeStatusList?.ConvertAll(row => row ?? []) ?? [];
+            progress.premiumStatusList = progress.premiumStatusList?.ConvertAll(row => row ?? []) ?? [];
+        }
     }
 
     /// <summary>Stored JSON can hold null for any list, and for any entry of one.</summary>

@@ -61,9 +61,15 @@ public static partial class ApplicationModel
         }
     }
 
-    /// <summary>Starts a season at rank 1 with nothing collected.</summary>
+    /// <summary>Starts a season at rank 1 with nothing collected, unless the player has a record of it already, which is taken up again.</summary>
     public static void SetCurrentPoolPassSavedData(PoolPassInfo info)
     {
+        if (TryResumePoolPass(info.passId))
+        {
+            Log.Warning($"pool pass {info.passId} was started before and goes on from its record");
+            return;
+        }
+
         LocalData.CurrentPoolPass = new()
         {
             passId = info.passId,
@@ -74,8 +80,8 @@ public static partial class ApplicationModel
         SaveCurrentPass();
     }
 
-    /// <summary>Closes the running season.</summary>
-    /// <returns>Whether that won its cup.</returns>
+    /// <summary>Closes the running season; its record is kept with it, in case the calendar is put back into it.</summary>
+    /// <returns>Whether that won its cup, which a season wins once.</returns>
     public static bool SetCurrentPoolPassFinish()
     {
         List<string> cups = LocalData.PoolPassCupOwnedList;
@@ -86,9 +92,34 @@ public static partial class ApplicationModel
             SetValue(PrefKeys.PoolPassCupOwnedList, cups);
         }
 
-        LocalData.CurrentPoolPass = null;
-        SaveCurrentPass();
+        SetCurrentPoolPassAside();
         return winsCup;
+    }
+
+    /// <summary>Keeps the current season's record with the season's description and leaves no season current.</summary>
+    public static void SetCurrentPoolPassAside()
+    {
+        PoolPassSavedData progress = RunningPass;
+        if (!PoolPassSavedInfoDict.TryGetValue(progress.passId, out PoolPassSavedInfo? season))
+            LocalData.PoolPassSavedInfoList.Add(season = PoolPassSavedInfoDict[progress.passId] = new() { id = progress.passId });
+
+        (season.progress, LocalData.CurrentPoolPass) = (progress, null);
+        SaveSeasons();
+    }
+
+    /// <summary>Makes the kept record of a season the current one again; a season the player has left never starts anew.</summary>
+    /// <returns>Whether there was one. A current record of another season must have been set aside first.</returns>
+    public static bool TryResumePoolPass(string passId)
+    {
+        if (GetPoolPassSavedInfo(passId) is not { progress: { } progress } season)
+            return false;
+
+        if (LocalData.CurrentPoolPass is { } current)
+            throw new InvalidOperationException($"Pool pass {current.passId} is still current.");
+
+        (LocalData.CurrentPoolPass, season.progress) = (progress, null);
+        SaveSeasons();
+        return true;
     }
 
     public static void FreshPoolPassRankAndPoint(int rank, int point)
@@ -153,5 +184,25 @@ public static partial class ApplicationModel
     static List<List<bool>>? CollectedFlags(bool premium) =>
         premium ? LocalData.CurrentPoolPass?.premiumStatusList : LocalData.CurrentPoolPass?.freeStatusList;
 
+    /// <summary>Every record of progress in the profile, the current one first, with the key that holds it.</summary>
+    static IEnumerable<(string Key, PoolPassSavedData Progress)> PassRecords()
+    {
+        if (LocalData.CurrentPoolPass is { } current)
+            yield return (PrefKeys.CurrentPoolPass, current);
+
+        foreach (PoolPassSavedInfo season in LocalData.PoolPassSavedInfoList)
+        {
+            if (season.progress is { } kept)
+                yield return (PrefKeys.PoolPassSavedInfoList, kept);
+        }
+    }
+
     static void SaveCurrentPass() => SetValue(PrefKeys.CurrentPoolPass, LocalData.CurrentPoolPass);
+
+    /// <summary>A record that moves between the current season and the kept ones is written in both places in the same commit.</summary>
+    static void SaveSeasons()
+    {
+        SetValue(PrefKeys.PoolPassSavedInfoList, LocalData.PoolPassSavedInfoList);
+        SaveCurrentPass();
+    }
 }

@@ -84,12 +84,12 @@ public static partial class ApplicationModel
     /// <summary>The level indexes the table of box speed-ups, and the rank the track's rows.</summary>
     static void KeepPassInRange()
     {
-        if (LocalData.CurrentPoolPass is not { } progress)
-            return;
-
         PoolPassStaticData table = PoolPassStaticData.Load();
-        progress.passVIPLevel = InRange(PrefKeys.CurrentPoolPass, progress.passVIPLevel, 0, table.VIPBoxTimeFaster.Length);
-        progress.rank = InRange(PrefKeys.CurrentPoolPass, progress.rank, 1, table.MaxRank);
-        progress.point = Count(PrefKeys.CurrentPoolPass, progress.point);
+        foreach ((string key, PoolPassSavedData progress) in PassRecords())
+        {
+            progress.passVIPLevel = InRange(key, progress.passVIPLevel, 0, table.VIPBoxTimeFaster.Length);
+            progress.rank = InRange(key, progress.rank, 1, table.MaxRank);
+            progress.point = Count(key, progress.point);
+        }
     }
 }
