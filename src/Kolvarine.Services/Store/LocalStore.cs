@@ -177,12 +177,12 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
     };
 
     /// <summary>The player cancelled nothing: the sheet says what went wrong, and that nothing was charged.</summary>
-    Sheet NotRecorded(StoreListing listing, SqliteException error) => new(
+    static Sheet NotRecorded(SqliteException error) => new(
         "Local Store",
         error.SqliteErrorCode == DiskFullError
             ? "The disk is full, so this purchase could not be recorded. Nothing was charged."
             : "The store's file can't be written, so this purchase could not be recorded. Nothing was charged.",
-        [new SheetChoice("OK", () => Fail(listing, PurchaseFailureReason.NotRecorded))])
+        [new SheetChoice("OK")])
     {
         Heading = "Purchase Not Recorded",
         Picture = "Shop/bag",
@@ -206,7 +206,8 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         catch (SqliteException error)
         {
             Log.Error($"The store could not record a purchase of {listing.Id}: {error.Message}");
-            Host.Dialogs.Show(NotRecorded(listing, error));
+            Fail(listing, PurchaseFailureReason.NotRecorded);
+            Host.Dialogs.Show(NotRecorded(error));
             return;
         }
 
