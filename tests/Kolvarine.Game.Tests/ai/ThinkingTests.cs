@@ -73,4 +73,28 @@ public sealed class ThinkingTests : OpponentTest
         Balls[1].ChangeColliderEnable(false);
         Assert.Empty(PathFinder.FindSideToBallShoot(CueBall, legal, Match.table.Sides));
     }
+
+    [Fact]
+    public void A_search_in_a_later_frame_keeps_its_trials_while_a_potted_ball_rolls_down_the_rail()
+    {
+        Lay(new(-0.2f, 0.05f), new(0.7f, 0.3f), new(0.2f, 0.15f), new(-0.5f, -0.2f));
+        BallPhysics potted = Balls[3];
+        potted.OutPocket();
+        Match.table.dropPath.DropBall(potted);
+        List<BallPhysics> legal = [Balls[1]];
+        long searched = Search(), kept = Search();
+
+        (Vector3 place, Quaternion turn) = (potted.rigid_position, potted.rotation);
+        Game.Step();
+        Assert.True(potted.rigid_position != place || potted.rotation != turn, "The potted ball did not roll down the rail");
+        Assert.True(kept < searched, "The kicks were searched afresh in the same frame");
+        Assert.Equal(kept, Search());
+
+        long Search()
+        {
+            long work = PathFinder.Work;
+            Assert.NotEmpty(PathFinder.FindSideToBallShoot(CueBall, legal, Match.table.Sides));
+            return PathFinder.Work - work;
+        }
+    }
 }
