@@ -25,7 +25,7 @@ public sealed class ThinkingTests : OpponentTest
                 (clock, frames, turns) = (running, 0, turns + 1);
 
             frames++;
-            if (player.Plan.Count > 0 || frames == 1)
+            if (!player.IsPlanning)
                 continue;
 
             Assert.True(running.Spend < ShortestFirstPause, $"A plan was still being made {running.Spend} s into its turn");
@@ -54,7 +54,8 @@ public sealed class ThinkingTests : OpponentTest
                     continue;
 
                 potted++;
-                Assert.True(((AIPlayer)match.CurrentPlayer).Plan.Count > 0, "The plan after a potted cue ball was not made at once");
+                var player = (AIPlayer)match.CurrentPlayer;
+                Assert.True(!player.IsPlanning && player.Plan.Count > 0, "The plan after a potted cue ball was not made at once");
                 Assert.True(PathFinder.Work == work, "The first frame of a turn after a potted cue ball searched");
             }
         }
