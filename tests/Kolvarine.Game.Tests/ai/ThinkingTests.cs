@@ -25,7 +25,7 @@ public sealed class ThinkingTests : OpponentTest
                 (clock, frames, turns) = (running, 0, turns + 1);
 
             frames++;
-            if (player.Plan.Count > 0 || frames == 1)
+            if (!player.IsPlanning)
                 continue;
 
             Assert.True(running.Spend < ShortestFirstPause, $"A plan was still being made {running.Spend} s into its turn");
@@ -54,7 +54,8 @@ public sealed class ThinkingTests : OpponentTest
                     continue;
 
                 potted++;
-                Assert.True(((AIPlayer)match.CurrentPlayer).Plan.Count > 0, "The plan after a potted cue ball was not made at once");
+                var player = (AIPlayer)match.CurrentPlayer;
+                Assert.True(!player.IsPlanning && player.Plan.Count > 0, "The plan after a potted cue ball was not made at once");
                 Assert.True(PathFinder.Work == work, "The first frame of a turn after a potted cue ball searched");
             }
         }
@@ -72,5 +73,29 @@ public sealed class ThinkingTests : OpponentTest
         Game.Step();
         Balls[1].ChangeColliderEnable(false);
         Assert.Empty(PathFinder.FindSideToBallShoot(CueBall, legal, Match.table.Sides));
+    }
+
+    [Fact]
+    public void A_search_in_a_later_frame_keeps_its_trials_while_a_potted_ball_rolls_down_the_rail()
+    {
+        Lay(new(-0.2f, 0.05f), new(0.7f, 0.3f), new(0.2f, 0.15f), new(-0.5f, -0.2f));
+        BallPhysics potted = Balls[3];
+        potted.OutPocket();
+        Match.table.dropPath.DropBall(potted);
+        List<BallPhysics> legal = [Balls[1]];
+        long searched = Search(), kept = Search();
+
+        (Vector3 place, Quaternion turn) = (potted.rigid_position, potted.rotation);
+        Game.Step();
+        Assert.True(potted.rigid_position != place || potted.rotation != turn, "The potted ball did not roll down the rail");
+        Assert.True(kept < searched, "The kicks were searched afresh in the same frame");
+        Assert.Equal(kept, Search());
+
+        long Search()
+        {
+            long work = PathFinder.Work;
+            Assert.NotEmpty(PathFinder.FindSideToBallShoot(CueBall, legal, Match.table.Sides));
+            return PathFinder.Work - work;
+        }
     }
 }

@@ -37,8 +37,11 @@ abstract class Benchmark
     }
 }
 
-/// <summary>A measured value, and the most that it may be; a figure without a limit only informs.</summary>
-sealed record Figure(string Name, double Value, double? Limit = null)
+/// <summary>
+/// A measured value, and the most that it may be; a figure without a limit only informs. A goal that the figure does not
+/// meet yet is shown beside it, and fails nothing.
+/// </summary>
+sealed record Figure(string Name, double Value, double? Limit = null, double? Goal = null)
 {
     public bool IsOver => Value > Limit;
 }

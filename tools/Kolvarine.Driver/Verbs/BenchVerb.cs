@@ -28,12 +28,16 @@ sealed class BenchVerb : Verb
         return new Outcome(figures.ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 2)), Passed: tooHigh.Length == 0);
     }
 
-    static string Describe(Figure figure) => figure switch
+    static string Describe(Figure figure)
     {
-        { Limit: null } => $"{figure.Name} {figure.Value:0.##} (informative)",
-        { IsOver: true } => $"{figure.Name} {figure.Value:0.##} is over its limit of {figure.Limit}",
-        _ => $"{figure.Name} {figure.Value:0.##} (limit {figure.Limit})",
-    };
+        string goal = figure.Goal is { } aim ? $", goal {aim:0.##}" : "";
+        return figure switch
+        {
+            { Limit: null } => $"{figure.Name} {figure.Value:0.##} (informative{goal})",
+            { IsOver: true } => $"{figure.Name} {figure.Value:0.##} is over its limit of {figure.Limit:0.##}{goal}",
+            _ => $"{figure.Name} {figure.Value:0.##} (limit {figure.Limit:0.##}{goal})",
+        };
+    }
 
     /// <summary>The class's name without its last word, such as <c>Frame</c>.</summary>
     static string NameOf(Benchmark benchmark) => benchmark.GetType().Name.Replace(nameof(Benchmark), "", StringComparison.Ordinal);

@@ -18,7 +18,10 @@ partial class AIPlayer
         BeginThinking(PlanTurn());
     }
 
-    /// <summary>The plan, laid down in pieces as its searches go; the queue stays empty until it is whole.</summary>
+    /// <summary>
+    /// The plan, laid down in pieces as its searches go. Each step is queued once it is decided, so a pocket call's pause is
+    /// there before the searches that follow it; nothing is fed to the queue until the plan is whole.
+    /// </summary>
     IEnumerable<Slice> PlanTurn()
     {
         if (container.shoot_result_controller.IsBreak)

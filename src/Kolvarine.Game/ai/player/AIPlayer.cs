@@ -30,8 +30,11 @@ public sealed partial class AIPlayer : Player
     /// <summary>How much of the turn's clock the actions have consumed.</summary>
     float spend;
 
-    /// <summary>What remains of the turn's plan.</summary>
+    /// <summary>What remains of the turn's plan, or while it is being made the steps that it has laid down so far.</summary>
     public IReadOnlyCollection<AIActionBase> Plan => action_queue;
+
+    /// <summary>The turn's plan is still being made: its searches go on, and its steps wait.</summary>
+    public bool IsPlanning => planning is not null;
 
     /// <summary>The shot last aimed at in this turn; none at the break.</summary>
     public FinderData? AimedShot { get; private set; }

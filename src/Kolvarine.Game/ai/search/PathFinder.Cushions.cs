@@ -195,8 +195,9 @@ partial class PathFinder
     }
 
     /// <summary>
-    /// Forgets the trials when a ball has moved, turned, left the table or lost its collider since they were made. A search
-    /// that is spread over frames keeps them from one frame to the next while the balls stand still.
+    /// Forgets the trials when a ball on the table has moved, turned, left it or lost its collider since they were made. A
+    /// search that is spread over frames keeps them from one frame to the next while those balls stand still; a potted ball
+    /// that rolls down the return rail meanwhile is no part of the table.
     /// </summary>
     static void ForgetTrialsIfMoved()
     {
@@ -216,11 +217,16 @@ partial class PathFinder
     }
 
     static BallState[]? BallStates() =>
-        PositionCheck.GetAllBalls()?.Select(ball => ball.physics)
-            .Select(ball => new BallState(ball, ball.IsOnTable, ball.rigid_position, ball.rotation, ball.Collider.Enabled)).ToArray();
+        PositionCheck.GetAllBalls()?.Select(ball => ball.physics).Select(BallState.Of).ToArray();
 
     /// <param name="Ball">Another match's balls may stand in the same places, but the trials hold its colliders.</param>
-    readonly record struct BallState(BallPhysics Ball, bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid);
+    readonly record struct BallState(BallPhysics Ball, bool IsOnTable, Vector3 Place, Quaternion Rotation, bool IsSolid)
+    {
+        /// <summary>Of a ball off the table only that it is off: where it rolls or sinks does not count.</summary>
+        public static BallState Of(BallPhysics ball) => ball.IsOnTable
+            ? new(ball, IsOnTable: true, ball.rigid_position, ball.rotation, ball.Collider.Enabled)
+            : new(ball, IsOnTable: false, default, default, IsSolid: false);
+    }
 
     static Sample BankRebound(BallPhysics ball, SideTrigger side, Vector3 point, out ReboundPot pot)
     {

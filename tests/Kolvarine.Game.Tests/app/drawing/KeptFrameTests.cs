@@ -5,7 +5,10 @@ namespace Kolvarine.Game.Tests.App.Drawing;
 /// <summary>
 /// Every frame drawn over the kept last one, as the window draws, equals the same frame drawn whole, pixel for pixel: through
 /// the gallery, a box opening, a break and a whole seeded match. The screen is small so that every frame can be drawn twice.
+/// Each case plays in a process of its own, all of them at once and beside the other tests; the gallery is dealt out in shares.
 /// </summary>
+[Collection(nameof(KeptFrameTests))]
+[TestCaseOrderer(Apart.Orderer, Apart.Assembly)]
 public sealed class KeptFrameTests
 {
     const int Width = 480;
@@ -15,16 +18,22 @@ public sealed class KeptFrameTests
     const float BreakSeconds = 8;
     const int LongestMatchFrames = 60_000;
 
+    /// <summary>The gallery's poses are dealt out in turn to this many processes.</summary>
+    const int GalleryShares = 6;
+
     static readonly GameOptions small = new() { Width = Width, Height = Height };
 
     /// <summary>The gallery has many poses, each reached over many frames.</summary>
     static readonly GameOptions smaller = new() { Width = Width * 2 / 3, Height = Height * 2 / 3 };
 
-    [Fact]
-    public void Every_gallery_pose_is_drawn_alike_both_ways()
+    public static TheoryData<int> Shares => [.. Enumerable.Range(0, GalleryShares)];
+
+    [Theory]
+    [MemberData(nameof(Shares))]
+    public void Every_gallery_pose_is_drawn_alike_both_ways(int share) => Apart.Play(this, () =>
     {
         var faults = new List<string>();
-        foreach (Pose pose in Album.AllPoses())
+        foreach (Pose pose in Album.AllPoses().Where((_, index) => index % GalleryShares == share))
         {
             using var check = new Comparison(pose.Name);
             using (HeadlessGame game = pose.Reach(smaller with { AfterFrame = _ => check.Frame() }))
@@ -34,10 +43,10 @@ public sealed class KeptFrameTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
+    }, [share]);
 
     [Fact]
-    public void A_box_opening_and_a_break_are_drawn_alike_both_ways()
+    public void A_box_opening_and_a_break_are_drawn_alike_both_ways() => Apart.Play(this, () =>
     {
         using var check = new Comparison("box and break");
         using var game = HeadlessGame.AtHome(small with { AfterFrame = _ => check.Frame() });
@@ -55,10 +64,10 @@ public sealed class KeptFrameTests
         game.Wait(BreakSeconds);
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
         Assert.True(check.Drawn < check.Frames, "Every frame drew something, though some must have been still");
-    }
+    });
 
     [Fact]
-    public void A_whole_seeded_match_is_drawn_alike_both_ways()
+    public void A_whole_seeded_match_is_drawn_alike_both_ways() => Apart.Play(this, () =>
     {
         using var check = new Comparison("match");
         using var game = HeadlessGame.AtHome(small with { Seed = 3, AfterFrame = _ => check.Frame() });
@@ -68,7 +77,7 @@ public sealed class KeptFrameTests
 
         Assert.True(match.IsDestroyed, "The match did not end");
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-    }
+    });
 
     /// <summary>Draws every frame both ways and notes those that differ, keeping a picture of the first.</summary>
     sealed class Comparison(string name) : IDisposable
