@@ -124,7 +124,7 @@ partial class Faults
             }
 
             JudgeRestarts(trial, folder, due(before, after));
-        });
+        }, always: true);
 
         if (before is null)
             return;
@@ -157,12 +157,12 @@ partial class Faults
     }
 
     /// <summary>Starts the game on a copy and lets any purchase that was left open be delivered.</summary>
-    HeadlessGame? StartCopy(Trial trial, string folder)
+    HeadlessGame? StartCopy(Trial trial, string folder, TimeSpan ahead = default)
     {
         HeadlessGame game;
         try
         {
-            game = Start(folder, salt: folders);
+            game = Start(folder, salt, ahead);
         }
         catch (DriveException error)
         {
