@@ -27,14 +27,21 @@ public sealed class FaultShards(GameOptions options, TextWriter report)
 
     public bool Passed => Lost + Doubled + StackTraces + Dead + Broken == 0;
 
+    /// <param name="shares">How many shares the cases are cut into, one process each; more than run at once, since a long-lived process grows.</param>
+    /// <param name="atOnce">How many processes run at the same time.</param>
     /// <param name="arguments">What each child is given besides its share, its seed and its folder.</param>
-    public void Run(int count, IReadOnlyList<string> arguments)
+    public void Run(int shares, int atOnce, IReadOnlyList<string> arguments)
     {
-        Child[] children = [.. Enumerable.Range(0, count).Select(index => Start(index, count, arguments))];
-        foreach (Child child in children)
+        var running = new List<Child>();
+        for (int next = 0; next < shares || running.Count > 0;)
         {
-            Add(child);
-            child.Process.Dispose();
+            while (next < shares && running.Count < atOnce)
+                running.Add(Start(next++, shares, arguments));
+
+            Child ended = running[Task.WaitAny([.. running.Select(child => child.Process.WaitForExitAsync())])];
+            running.Remove(ended);
+            Add(ended);
+            ended.Process.Dispose();
         }
     }
 

@@ -143,8 +143,9 @@ partial class Faults
                     Ledger found = Ledger.Read();
                     owed = paidChoice is null ? due(before, found) : snapshot.Paid ? due(before, after!) : before;
                     Judge(trial, "restarted", owed, found);
-                    if (record is not null && record() != (recordBefore!.Value || found != before))
-                        (found == before ? trial.Lost : trial.Doubled).Add("the reward's record and its goods were kept apart");
+                    bool changed = found.Compare(before).Any();
+                    if (record is not null && record() != (recordBefore!.Value || changed))
+                        (changed ? trial.Doubled : trial.Lost).Add("the reward's record and its goods were kept apart");
                 }
 
                 // What was delivered again at the first start must not be delivered once more at the next.

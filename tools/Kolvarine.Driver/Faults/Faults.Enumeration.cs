@@ -66,7 +66,10 @@ partial class Faults
             Case($"{flow}: {store} fails from before the flow", trial => FailingThroughout(trial, flow, from, store, recording));
 
         foreach ((string name, TimeSpan ahead) in moves)
+        {
             Case($"{flow}: the calendar {name} ahead around it and put right", trial => AroundMovedCalendar(trial, flow, from, ahead, recording));
+            Case($"{flow}: the calendar {name} ahead after it and put right", trial => AfterMovedCalendar(trial, flow, from, ahead));
+        }
 
         foreach (string copy in recorded.Copies)
             Directory.Delete(copy, recursive: true);
@@ -298,9 +301,45 @@ partial class Faults
         }
     }
 
+    /// <summary>
+    /// The flow at the true date, then a start with the calendar moved ahead, then the calendar put right: what the moved start
+    /// left is kept, and the pass shows the true date's season with everything the flow left in it.
+    /// </summary>
+    void AfterMovedCalendar(Trial trial, Flow flow, string from, TimeSpan ahead)
+    {
+        string folder = NewFolder(from);
+        using var writes = new WriteRecorder(folder);
+        if (RunFlow(trial, flow, folder, writes, failing: false) is null)
+            return;
+
+        Ledger right = writes.States[^1], moved;
+        using (HeadlessGame? game = StartCopy(trial, folder, flow.Ahead + ahead))
+        {
+            if (game is null)
+                return;
+
+            moved = Ledger.Read();
+        }
+
+        for (int start = 1; start <= 2; start++)
+        {
+            using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
+            if (game is null)
+                return;
+
+            string when = $"put right, at restart {start}";
+            Ledger found = Ledger.Read();
+            Judge(trial, when, PassOf(moved, found), found);
+            JudgeSeason(trial, when, right, moved, found);
+            if (!HasWayOn(game))
+                trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
+        }
+    }
+
     /// <summary>The first ledger with the pass's fields of the second: what is due where only the pass is judged, or all but the pass.</summary>
     static Ledger PassOf(Ledger due, Ledger found) => due with
     {
+        Running = found.Running,
         PassLevel = found.PassLevel,
         Progress = found.Progress,
         Collected = found.Collected,
@@ -311,6 +350,12 @@ partial class Faults
     /// <summary>The season shown is the one the true date falls in, with everything it had, or the one moved to, as it was left.</summary>
     static void JudgeSeason(Trial trial, string when, Ledger right, Ledger moved, Ledger found)
     {
+        if (right.Running.Length > 0 && found.Running.Length == 0)
+        {
+            trial.Lost.Add($"{when}: the pass shows no season, where {right.Running} was running");
+            return;
+        }
+
         Ledger? had = found.Season == moved.Season ? moved : found.Season == right.Season ? right : null;
         if (had is not null)
             Judge(trial, $"{when}, in the season {found.Season}", PassOf(found, had), found);

@@ -7,6 +7,9 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
 
     public int Rank { get; init; }
 
+    /// <summary>The season the pass shows as running, or empty while it shows none.</summary>
+    public string Running { get; init; } = "";
+
     public int Golden { get; init; }
 
     public int Games { get; init; }
@@ -28,6 +31,7 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
             ApplicationModel.GetTierBoxStatusLst().Count(box => box is not null))
         {
             Season = pass?.passId ?? "",
+            Running = PoolPassManager.Instance.Exists() ? PoolPassManager.Instance.RunningSeason?.passId ?? "" : "",
             Rank = pass?.rank ?? 0,
             Golden = ApplicationModel.GetGoldenShotCount(),
             Games = ApplicationModel.GetGameRecordData().GameCount,

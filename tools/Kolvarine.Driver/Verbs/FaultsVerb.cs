@@ -15,9 +15,15 @@ sealed class FaultsVerb : Verb
 
     readonly Option<int> jobs = new("--jobs")
     {
-        Description = "How many processes share the cases",
-        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 8),
+        Description = "How many processes run the cases at once; each may hold some 1.5 GB",
+        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 5, 1, 3),
     };
+
+    /// <summary>
+    /// Each process running at once takes this many shares of the cases, one after another, so that none lives long enough to
+    /// grow large: every game a process starts keeps some of its memory.
+    /// </summary>
+    const int SharesPerJob = 10;
 
     // Given by the run that starts the processes: which share of the cases this one takes, as "index/count".
     readonly Option<string?> shard = new("--shard") { Hidden = true };
@@ -66,7 +72,7 @@ sealed class FaultsVerb : Verb
             passed.AddRange(["--named", text]);
 
         var shards = new FaultShards(options, Console.Error);
-        shards.Run(processes, passed);
+        shards.Run(processes * SharesPerJob, processes, passed);
         if (shards.Flows is not null)
             Console.WriteLine(shards.Flows);
 
