@@ -16,7 +16,7 @@ sealed class FaultsVerb : Verb
     readonly Option<int> jobs = new("--jobs")
     {
         Description = "How many processes run the cases at once; each may hold some 1.5 GB",
-        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 5, 1, 3),
+        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 3),
     };
 
     /// <summary>
