@@ -44,28 +44,30 @@ public sealed class Database : IDisposable
 
     public int Execute(string sql, params object?[] values)
     {
-        if (opened)
-            StorageFaults.CheckWrite(path);
-
+        CheckWrite();
         using SqliteCommand command = Prepare(sql, values);
         int changed = command.ExecuteNonQuery();
-        if (opened && !inTransaction)
-            StorageFaults.OnCommitted(path);
-
+        Committed();
         return changed;
     }
 
     /// <summary>A statement other than a SELECT may write, as DELETE ... RETURNING does.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
     {
-        if (opened && !sql.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase))
-            StorageFaults.CheckWrite(path);
+        bool writes = !sql.StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
+        if (writes)
+            CheckWrite();
 
-        using SqliteCommand command = Prepare(sql, values);
-        using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(read(reader));
+        using (SqliteCommand command = Prepare(sql, values))
+        using (SqliteDataReader reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+                rows.Add(read(reader));
+        }
+
+        if (writes)
+            Committed();
 
         return rows;
     }
@@ -78,7 +80,7 @@ public sealed class Database : IDisposable
         try
         {
             write();
-            StorageFaults.CheckWrite(path);
+            StorageFaults.CheckCommit(path);
             transaction.Commit();
         }
         finally
@@ -90,6 +92,24 @@ public sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>A statement outside a transaction is a commit of its own.</summary>
+    void CheckWrite()
+    {
+        if (!opened)
+            return;
+
+        if (inTransaction)
+            StorageFaults.CheckWrite(path);
+        else
+            StorageFaults.CheckCommit(path);
+    }
+
+    void Committed()
+    {
+        if (opened && !inTransaction)
+            StorageFaults.OnCommitted(path);
+    }
 
     static Database? TryOpen(string path, string schema)
     {

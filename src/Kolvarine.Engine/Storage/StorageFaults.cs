@@ -29,7 +29,17 @@ public static class StorageFaults
             faults[fileName] = fault;
     }
 
-    public static void Clear() => faults.Clear();
+    public static void Clear()
+    {
+        faults.Clear();
+        CommitFault = null;
+    }
+
+    /// <summary>
+    /// Asked with the file's path once for each commit, just before it: the fault that this one commit meets. The driver fails
+    /// a single write with it, the one at a given place in a flow, and lets the writes after it through.
+    /// </summary>
+    public static Func<string, StorageFault>? CommitFault { get; set; }
 
     /// <summary>
     /// Raised with the file's path right after a write to it has reached the disk, so that the driver can copy the data
@@ -42,9 +52,18 @@ public static class StorageFaults
     internal static void OnCommitted(string path) => Committed?.Invoke(path);
 
     /// <summary>Throws what SQLite throws for the fault on this file, if it has one.</summary>
-    internal static void CheckWrite(string path)
+    internal static void CheckWrite(string path) => Throw(Of(path));
+
+    /// <summary>Throws for the fault that this one commit meets, if any.</summary>
+    internal static void CheckCommit(string path)
     {
-        switch (Of(path))
+        CheckWrite(path);
+        Throw(CommitFault?.Invoke(path) ?? StorageFault.None);
+    }
+
+    static void Throw(StorageFault fault)
+    {
+        switch (fault)
         {
             case StorageFault.DiskFull:
                 throw new SqliteException("SQLite Error 13: 'database or disk is full'.", FullError);

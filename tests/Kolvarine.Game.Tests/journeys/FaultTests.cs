@@ -19,4 +19,26 @@ public sealed class FaultTests
         // The spend, at least one copy before its frame and one after, and the calendar's case.
         Assert.True(faults.Cases >= 4, $"only {faults.Cases} cases ran");
     }
+
+    /// <summary>The enumeration finds the ad's writes by recording them, and a crash after each of them keeps the reward or leaves it whole.</summary>
+    [Fact]
+    public void A_rewarded_ad_is_recorded_write_by_write_and_crashed_after_each()
+    {
+        var report = new StringWriter();
+        using var faults = new Faults(new GameOptions { Seed = 5 }, report)
+        {
+            OnlyFlows = flow => flow == "rewarded ad",
+            Only = name => name.StartsWith("rewarded ad: uncut", StringComparison.Ordinal)
+                || name.StartsWith("rewarded ad: a crash right after", StringComparison.Ordinal),
+        };
+
+        faults.Run(["writes"]);
+
+        Assert.True(faults.Passed, report.ToString());
+        (string flow, IReadOnlyList<WritePoint> points) = Assert.Single(faults.Enumerated);
+        Assert.Equal("rewarded ad", flow);
+        Assert.Contains(points, point => point.Store == Prefs.FileName);
+        Assert.Equal(Enumerable.Range(1, points.Count), points.Select(point => point.Number));
+        Assert.Equal(1 + points.Count, faults.Cases);
+    }
 }

@@ -124,7 +124,7 @@ partial class Faults
             }
 
             JudgeRestarts(trial, folder, due(before, after));
-        });
+        }, always: true);
 
         if (before is null)
             return;
@@ -143,8 +143,9 @@ partial class Faults
                     Ledger found = Ledger.Read();
                     owed = paidChoice is null ? due(before, found) : snapshot.Paid ? due(before, after!) : before;
                     Judge(trial, "restarted", owed, found);
-                    if (record is not null && record() != (recordBefore!.Value || found != before))
-                        (found == before ? trial.Lost : trial.Doubled).Add("the reward's record and its goods were kept apart");
+                    bool changed = found.Compare(before).Any();
+                    if (record is not null && record() != (recordBefore!.Value || changed))
+                        (changed ? trial.Doubled : trial.Lost).Add("the reward's record and its goods were kept apart");
                 }
 
                 // What was delivered again at the first start must not be delivered once more at the next.
@@ -157,12 +158,12 @@ partial class Faults
     }
 
     /// <summary>Starts the game on a copy and lets any purchase that was left open be delivered.</summary>
-    HeadlessGame? StartCopy(Trial trial, string folder)
+    HeadlessGame? StartCopy(Trial trial, string folder, TimeSpan ahead = default)
     {
         HeadlessGame game;
         try
         {
-            game = Start(folder, salt: folders);
+            game = Start(folder, salt, ahead);
         }
         catch (DriveException error)
         {

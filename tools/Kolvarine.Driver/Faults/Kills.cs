@@ -56,7 +56,7 @@ public sealed class Kills(GameOptions options, TextWriter report)
         }
     }
 
-    static (string File, string[] Arguments) ChildCommand()
+    internal static (string File, string[] Arguments) ChildCommand()
     {
         string driver = typeof(Kills).Assembly.Location;
         string host = Path.ChangeExtension(driver, OperatingSystem.IsWindows() ? ".exe" : null);

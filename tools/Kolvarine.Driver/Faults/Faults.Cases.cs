@@ -3,11 +3,15 @@ namespace Kolvarine.Driver;
 // One case: what it found, and how its findings are counted.
 partial class Faults
 {
-    void Case(string name, Action<Trial> body)
+    /// <param name="always">Run even where another process counts it, since the cases after it need what it makes.</param>
+    void Case(string name, Action<Trial> body, bool always = false)
     {
-        if (!Only(name))
+        // By name, so that each process takes the same share even where an earlier case took copies at other instants.
+        bool counted = Only(name) && (Shard.Count == 1 || Salt(name) % Shard.Count == Shard.Index);
+        if (!counted && !always)
             return;
 
+        salt = Salt(name);
         var trial = new Trial();
         Log.Written += trial.Hear;
         try
@@ -33,6 +37,9 @@ partial class Faults
             StorageFaults.Clear();
         }
 
+        if (!counted)
+            return;
+
         Cases++;
         Lost += trial.Lost.Count > 0 ? 1 : 0;
         Doubled += trial.Doubled.Count > 0 ? 1 : 0;
@@ -43,6 +50,16 @@ partial class Faults
             string more = findings.Count > 1 ? $" (and {findings.Count - 1} more)" : "";
             report.WriteLine($"{name}: {kind}: {findings[0]}{more}");
         }
+    }
+
+    /// <summary>A number of the case's own, the same in every process, for its seeds.</summary>
+    static int Salt(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in name)
+            hash = (hash ^ letter) * 16777619;
+
+        return (int)(hash % 100_000);
     }
 
     static string FirstLine(string text) => text.Split('\n')[0].Trim();
@@ -76,56 +93,5 @@ partial class Faults
             if (level == LogLevel.Exception || line.Contains("\n   at ", StringComparison.Ordinal))
                 Traces.Add(FirstLine(line));
         }
-    }
-}
-
-/// <summary>What the player holds, as far as a purchase, a reward or a season can change it.</summary>
-sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, int PassLevel, int Progress, int Collected, int Boxes)
-{
-    public string Season { get; init; } = "";
-
-    public int Rank { get; init; }
-
-    public static Ledger Read()
-    {
-        PoolPassSavedData? pass = ApplicationModel.GetCurrentPoolPassSavedData();
-        return new Ledger(
-            ApplicationModel.GetCurrentCoin(),
-            ApplicationModel.GetCurrentCash(),
-            ZNTAADManager.Instance.Exists() && ZNTAADManager.Instance.AdRemoved,
-            ZNTAInAppPurchasing.GetOwnedProductLst().Count,
-            ApplicationModel.GetIapCount(),
-            pass?.passVIPLevel ?? 0,
-            pass is null ? 0 : TotalPoints(pass.rank, pass.point),
-            pass is null ? 0 : pass.freeStatusList.Concat(pass.premiumStatusList).Sum(row => row.Count(collected => collected)),
-            ApplicationModel.GetTierBoxStatusLst().Count(box => box is not null))
-        {
-            Season = pass?.passId ?? "",
-            Rank = pass?.rank ?? 0,
-        };
-    }
-
-    /// <summary>The points that the ranks below stood for, as the pass's table counts them, and those of the rank reached.</summary>
-    static int TotalPoints(int rank, int point)
-    {
-        int[] need = PoolPassManager.Instance.StaticData.NeedPointArray;
-        return need.Take(Math.Clamp(rank, 0, need.Length)).Sum() + point;
-    }
-
-    public IEnumerable<(string What, long Due, long Found)> Compare(Ledger found)
-    {
-        (string, long, long)[] all =
-        [
-            ("coins", Coins, found.Coins),
-            ("cash", Cash, found.Cash),
-            ("no-ads", NoAds ? 1 : 0, found.NoAds ? 1 : 0),
-            ("owned products", Owned, found.Owned),
-            ("purchases counted", Purchases, found.Purchases),
-            ("pass level", PassLevel, found.PassLevel),
-            ("pass points in all", Progress, found.Progress),
-            ("pass rewards collected", Collected, found.Collected),
-            ("boxes", Boxes, found.Boxes),
-        ];
-        return all.Where(item => item.Item2 != item.Item3);
     }
 }

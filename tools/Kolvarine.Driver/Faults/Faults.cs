@@ -9,7 +9,7 @@ namespace Kolvarine.Driver;
 public sealed partial class Faults(GameOptions options, TextWriter report) : IDisposable
 {
     /// <summary>The groups of cases, in the order they run.</summary>
-    public static readonly string[] Groups = ["commits", "copies", "files", "clocks"];
+    public static readonly string[] Groups = ["commits", "copies", "files", "clocks", "writes"];
 
     /// <summary>Longer than any wait that the game itself puts up, such as the purchase overlay's time-out.</summary>
     const float WayOnSeconds = 30;
@@ -21,11 +21,20 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     /// <summary>Where a device that has lost its id draws a new one: a different one each time, as a real device does.</summary>
     readonly Random ids = new(options.Seed);
     int folders;
+
+    /// <summary>The seed's share of the running case.</summary>
+    int salt;
     string? seasoned;
     string? withoutAds;
 
     /// <summary>Which cases to run, by their names; all of them when not set.</summary>
     public Func<string, bool> Only { get; init; } = _ => true;
+
+    /// <summary>Which flows the enumeration records and tries, by their names; all of them when not set.</summary>
+    public Func<string, bool> OnlyFlows { get; init; } = _ => true;
+
+    /// <summary>This process's share of the cases: every one whose number leaves this remainder, of so many processes.</summary>
+    public (int Index, int Count) Shard { get; init; } = (0, 1);
 
     public int Cases { get; private set; }
 
@@ -57,6 +66,9 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
                 case "clocks":
                     RunClocks();
                     break;
+                case "writes":
+                    RunEnumeration();
+                    break;
             }
         }
     }
@@ -68,9 +80,11 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
             Directory.Delete(root, recursive: true);
     }
 
-    GameOptions On(string folder, int salt = 0) => options with
+    /// <param name="ahead">How far the calendar stands ahead of the true date.</param>
+    GameOptions On(string folder, int salt = 0, TimeSpan ahead = default) => options with
     {
         DataFolder = folder,
+        Now = options.Now + ahead,
         Seed = options.Seed + 7907 * salt,
         KeepLog = true,
         GoesOnAfterExceptions = true,
@@ -89,7 +103,7 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     }
 
     /// <summary>What the disk holds, as a kill at this instant would leave it: no lock, no shared-memory index, no cache.</summary>
-    static void CopyFolder(string from, string to)
+    internal static void CopyFolder(string from, string to)
     {
         foreach (string file in Directory.EnumerateFiles(from))
         {
@@ -139,13 +153,12 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
         return withoutAds = folder;
     }
 
-    HeadlessGame Start(string folder, int salt = 0)
+    HeadlessGame Start(string folder, int salt = 0, TimeSpan ahead = default)
     {
-        HeadlessGame game = HeadlessGame.Launch(On(folder, salt));
+        HeadlessGame game = HeadlessGame.Launch(On(folder, salt, ahead));
         try
         {
-            game.UntilHome();
-            UntilStore(game);
+            Home(game);
             return game;
         }
         catch
@@ -153,6 +166,21 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>From the start to the home screen with the store ready. A day on, the start may enter the free Lucky Shot, which is left unplayed.</summary>
+    static void Home(HeadlessGame game)
+    {
+        game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the home screen or the free shot", 60);
+        if (game.Pops.Contains(LuckyShotManager.PlayPop))
+        {
+            PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);
+            game.UntilGone(LuckyShotManager.PlayPop);
+            LuckyShotManager.HideLuckyShot();
+        }
+
+        game.UntilHome();
+        UntilStore(game);
     }
 
     static void UntilStore(HeadlessGame game) =>

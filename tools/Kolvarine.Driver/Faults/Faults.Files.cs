@@ -85,11 +85,13 @@ partial class Faults
 
             Case($"{file} unwritable", trial =>
             {
+                // Made before the game starts, since it starts a game of its own.
+                Ledger first = WithoutAdsLedger();
                 string folder = NewFolder(WithoutAds());
                 Ledger owed;
                 using (HeadlessGame game = Start(folder))
                 {
-                    Judge(trial, "at the start", WithoutAdsLedger(), Ledger.Read());
+                    Judge(trial, "at the start", first, Ledger.Read());
                     StorageFaults.Set(file, StorageFault.ReadOnly);
                     owed = Paid(Ledger.Read(), BuyPack(game, trial));
                     Judge(trial, "after the purchase", owed, Ledger.Read());
@@ -114,7 +116,7 @@ partial class Faults
     byte[] Garbage()
     {
         byte[] bytes = new byte[4096];
-        new Random(options.Seed + folders).NextBytes(bytes);
+        new Random(options.Seed + salt).NextBytes(bytes);
         return bytes;
     }
 

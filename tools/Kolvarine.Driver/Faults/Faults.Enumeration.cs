@@ -1,0 +1,367 @@
+using Kolvarine.Services;
+
+namespace Kolvarine.Driver;
+
+// Every write of every flow, found by recording the flow once, and then each of them crashed after, failed, and followed by a
+// damaged or deleted store; saving failing from before the flow; and the calendar moved ahead around it and put right.
+partial class Faults
+{
+    /// <summary>The stores that a case damages or deletes. The profile is the record the others are mended from, so it stays.</summary>
+    static readonly string[] damageable = ["store.db", LocalServices.ServerFileName, "journal.db"];
+
+    static readonly (string Name, TimeSpan Ahead)[] moves =
+        [("a day", TimeSpan.FromDays(1)), ("a week", TimeSpan.FromDays(7)), ("a month", TimeSpan.FromDays(30)), ("a year", TimeSpan.FromDays(365))];
+
+    /// <summary>By flow, the writes it makes, in order, as the recording found them.</summary>
+    public List<(string Flow, IReadOnlyList<WritePoint> Points)> Enumerated { get; } = [];
+
+    void RunEnumeration()
+    {
+        foreach (Flow flow in Flows().Where(flow => OnlyFlows(flow.Name)))
+            Enumerate(flow);
+    }
+
+    /// <summary>The recording of one flow run through without a fault: its writes, what it held at each frame and what it sold.</summary>
+    sealed record Recording(Ledger Before, Ledger After, IReadOnlyList<Ledger> States, WriteRecorder Writes);
+
+    void Enumerate(Flow flow)
+    {
+        string from;
+        try
+        {
+            from = flow.From();
+        }
+        catch (DriveException error)
+        {
+            Case($"{flow}: uncut", trial => trial.Dead.Add($"its starting point could not be made: {FirstLine(error.Message)}"), always: true);
+            return;
+        }
+
+        Recording? recording = null;
+        Case($"{flow}: uncut", trial =>
+        {
+            string folder = NewFolder(from);
+            using var writes = new WriteRecorder(folder, copyTo: () => NewFolder());
+            if (RunFlow(trial, flow, folder, writes, failing: false) is not { } before)
+                return;
+
+            if (flow.Sells && writes.Sales.Count != 1)
+                trial.Dead.Add($"the store recorded {writes.Sales.Count} sales where one was made");
+
+            recording = new Recording(before, writes.States[^1], [.. writes.States], writes);
+            JudgeRestarts(trial, flow, folder, recording, writes.Sales, flow.Sells ? 1 : 0);
+        }, always: true);
+        if (recording is null)
+            return;
+
+        WriteRecorder recorded = recording.Writes;
+        Enumerated.Add((flow.Name, recorded.Points));
+        report.WriteLine($"{flow}: {recorded.Points.Count} writes: {string.Join(", ", recorded.Points.Select(point => point.ToString()))}");
+        if (recorded.Points.Where(point => point.BeforeLocal).ToList() is { Count: > 0 } early)
+            report.WriteLine($"{flow}: a copy of the profile left ahead of its own commit at {string.Join(", ", early)}");
+        foreach (WritePoint point in recorded.Points)
+            EnumeratePoint(flow, from, recording, point);
+
+        foreach (string store in recorded.Points.Select(point => point.Store).Distinct().Where(store => store != "journal.db").Order())
+            Case($"{flow}: {store} fails from before the flow", trial => FailingThroughout(trial, flow, from, store, recording));
+
+        foreach ((string name, TimeSpan ahead) in moves)
+        {
+            Case($"{flow}: the calendar {name} ahead around it and put right", trial => AroundMovedCalendar(trial, flow, from, ahead, recording));
+            Case($"{flow}: the calendar {name} ahead after it and put right", trial => AfterMovedCalendar(trial, flow, from, ahead));
+        }
+
+        foreach (string copy in recorded.Copies)
+            Directory.Delete(copy, recursive: true);
+    }
+
+    void EnumeratePoint(Flow flow, string from, Recording recording, WritePoint point)
+    {
+        string crashed = recording.Writes.Copies[point.Number - 1];
+        var soldByThen = recording.Writes.Sales.Take(recording.Writes.SalesAt[point.Number - 1]).ToList();
+        Case($"{flow}: a crash right after {point}", trial =>
+            JudgeRestarts(trial, flow, NewFolder(crashed), recording, soldByThen, soldByThen.Count));
+
+        Case($"{flow}: {point} fails and the game goes on", trial =>
+        {
+            string folder = NewFolder(from);
+            int commits = 0;
+            using var writes = new WriteRecorder(folder);
+            void FailThat() => StorageFaults.CommitFault = path =>
+                Path.GetDirectoryName(path) == folder && ++commits == point.Number ? StorageFault.DiskFull : StorageFault.None;
+            if (RunFlow(trial, flow, folder, writes, failing: true, FailThat) is null)
+                return;
+
+            StorageFaults.Clear();
+            JudgeRestarts(trial, flow, folder, recording, writes.Sales, writes.Sales.Count);
+        });
+
+        foreach (string store in damageable)
+        {
+            foreach ((string how, Action<string> harm) in ((string, Action<string>)[])[("damaged", Damage), ("deleted", Delete)])
+            {
+                Case($"{flow}: {store} {how} after {point}", trial =>
+                {
+                    string folder = NewFolder(crashed);
+                    harm(Path.Combine(folder, store));
+
+                    // A store that lost its record may not hand over a sale it had; what the profile holds must stay.
+                    JudgeRestarts(trial, flow, folder, recording, soldByThen, store == "store.db" ? 0 : soldByThen.Count);
+                });
+            }
+        }
+    }
+
+    void Damage(string path)
+    {
+        Delete(path);
+        File.WriteAllBytes(path, Garbage());
+    }
+
+    static void Delete(string path)
+    {
+        foreach (string suffix in (string[])["", "-wal", "-shm"])
+            File.Delete(path + suffix);
+    }
+
+    /// <summary>Saving to the store fails from just before the flow, all through it; the player quits before the disk is put right.</summary>
+    void FailingThroughout(Trial trial, Flow flow, string from, string store, Recording recording)
+    {
+        string folder = NewFolder(from);
+        using var writes = new WriteRecorder(folder);
+        if (RunFlow(trial, flow, folder, writes, failing: true, arm: () => StorageFaults.Set(store, StorageFault.DiskFull)) is null)
+            return;
+
+        StorageFaults.Clear();
+        JudgeRestarts(trial, flow, folder, recording, writes.Sales, writes.Sales.Count);
+    }
+
+    /// <summary>
+    /// Starts the game on the folder and runs the flow, with the writer hearing it from the moment it begins and the faults set
+    /// then. Null when it could not be run at all.
+    /// </summary>
+    /// <param name="failing">Writes fail in this run, so the flow may be refused: that is sound if the screen still has a way on.</param>
+    Ledger? RunFlow(Trial trial, Flow flow, string folder, WriteRecorder writes, bool failing, Action? arm = null)
+    {
+        HeadlessGame game;
+        Ledger? before = null;
+        if (flow.Launches)
+        {
+            arm?.Invoke();
+            writes.Begin();
+            game = HeadlessGame.Launch(On(folder, salt, flow.Ahead));
+            writes.Watch(game);
+        }
+        else
+        {
+            game = Start(folder, salt: 0, flow.Ahead);
+            ClearPops(game);
+            before = Ledger.Read();
+            arm?.Invoke();
+            writes.Begin();
+            writes.Watch(game);
+        }
+
+        using (game)
+        {
+            try
+            {
+                flow.Run(game);
+            }
+            catch (DriveException error) when (failing)
+            {
+                if (!HasWayOn(game))
+                    trial.Dead.Add($"while writes failed, {FirstLine(error.Message)}, and nothing was left to tap");
+            }
+
+            if (!HasWayOn(game))
+                trial.Dead.Add($"nothing to tap at the flow's end, on {Where(game)}");
+        }
+
+        return before ?? writes.States.FirstOrDefault() ?? Fail();
+
+        Ledger? Fail()
+        {
+            trial.Dead.Add("the game never reached its main scene");
+            return null;
+        }
+    }
+
+    /// <summary>Starts twice on the folder and checks, from the stores, what the flow left there.</summary>
+    /// <param name="sales">The sales that the store recorded in this case.</param>
+    /// <param name="owed">How many of them must be paid; the rest may be lost with a store record that was harmed.</param>
+    void JudgeRestarts(Trial trial, Flow flow, string folder, Recording recording, IReadOnlyList<(string Deal, string Product)> sales, int owed)
+    {
+        for (int start = 1; start <= 2; start++)
+        {
+            using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
+            if (game is null)
+                return;
+
+            string when = $"at restart {start}";
+            Ledger found = Ledger.Read();
+            if (flow.Sells)
+                JudgeSales(trial, when, recording, sales, owed, found, start == 2 ? folder : null);
+            else
+                JudgeStates(trial, when, Sound(flow, recording), found);
+
+            if (!HasWayOn(game))
+                trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
+        }
+    }
+
+    /// <summary>The states that the profile may be found in after the flow and a start: any it passed through, or only its end.</summary>
+    static IReadOnlyList<Ledger> Sound(Flow flow, Recording recording)
+    {
+        if (flow.Finishes)
+            return [recording.After];
+
+        return flow.NextStart is { } next ? [.. recording.States, .. recording.States.Select(state => next(recording.Before, state))] : recording.States;
+    }
+
+    /// <summary>
+    /// Every sale that the store recorded is paid exactly once, and nothing without a sale: the goods and the purchase counter
+    /// in the profile against the store's sales, and the profile's list of paid transactions against their ids.
+    /// </summary>
+    /// <param name="folder">Where to look, at the last start, for sales the store still holds open.</param>
+    static void JudgeSales(Trial trial, string when, Recording recording, IReadOnlyList<(string Deal, string Product)> sales, int owed,
+        Ledger found, string? folder)
+    {
+        Ledger[] sound = [.. Enumerable.Range(owed, sales.Count - owed + 1).Select(paid => recording.Before.Times(recording.After, paid))];
+        JudgeStates(trial, $"{when}, for {sales.Count} sales recorded by the store", sound, found);
+        if (folder is null)
+            return;
+
+        List<string> paid = PaidTransactions();
+        List<(string Deal, string Product)> open = WriteRecorder.Pending(folder);
+        foreach ((string deal, string product) in sales)
+        {
+            int times = paid.Count(id => id == deal);
+            if (times > 1)
+                trial.Doubled.Add($"{when}: the sale {deal} of {product} is in the paid list {times} times");
+            else if (times == 0 && open.Exists(sale => sale.Deal == deal))
+                trial.Lost.Add($"{when}: the sale {deal} of {product} is still unpaid in the store after two starts");
+        }
+    }
+
+    /// <summary>The profile's list of the transactions whose goods were handed over.</summary>
+    static List<string> PaidTransactions()
+    {
+        try
+        {
+            return Json.Read<List<string>>(Prefs.GetString("ZNTA_IAP_PREF_DELIVERED_LIST", "[]")) ?? [];
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>What was found must be one of the states the flow passes through; else what differs from the nearest is lost or doubled.</summary>
+    static void JudgeStates(Trial trial, string when, IReadOnlyList<Ledger> sound, Ledger found)
+    {
+        if (sound.Count == 0 || sound.Any(state => !state.Compare(found).Any()))
+            return;
+
+        Ledger nearest = sound.MinBy(state => state.Compare(found).Count())!;
+        Judge(trial, when, nearest, found);
+    }
+
+    /// <summary>
+    /// The calendar moved ahead, the flow run, and the calendar put right: nothing the player holds may change at the true date,
+    /// and the pass must show the true date's season with everything it had.
+    /// </summary>
+    void AroundMovedCalendar(Trial trial, Flow flow, string from, TimeSpan ahead, Recording recording)
+    {
+        string folder = NewFolder(from);
+        Ledger right;
+        using (HeadlessGame game = Start(folder, salt: 0, flow.Ahead))
+            right = Ledger.Read();
+
+        using var writes = new WriteRecorder(folder);
+        if (RunFlow(trial, flow with { Ahead = flow.Ahead + ahead }, folder, writes, failing: false) is null)
+            return;
+
+        Ledger moved = writes.States[^1];
+        for (int start = 1; start <= 2; start++)
+        {
+            using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
+            if (game is null)
+                return;
+
+            string when = $"put right, at restart {start}";
+            Ledger found = Ledger.Read();
+            Judge(trial, when, PassOf(moved, found), found);
+            JudgeSeason(trial, when, right, moved, found);
+            if (flow.Sells && start == 2)
+                JudgeSales(trial, when, recording with { Before = moved, After = moved }, writes.Sales, writes.Sales.Count, found, folder);
+
+            if (!HasWayOn(game))
+                trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
+        }
+    }
+
+    /// <summary>
+    /// The flow at the true date, then a start with the calendar moved ahead, then the calendar put right: what the moved start
+    /// left is kept, and the pass shows the true date's season with everything the flow left in it.
+    /// </summary>
+    void AfterMovedCalendar(Trial trial, Flow flow, string from, TimeSpan ahead)
+    {
+        string folder = NewFolder(from);
+        using var writes = new WriteRecorder(folder);
+        if (RunFlow(trial, flow, folder, writes, failing: false) is null)
+            return;
+
+        Ledger right = writes.States[^1], moved;
+        using (HeadlessGame? game = StartCopy(trial, folder, flow.Ahead + ahead))
+        {
+            if (game is null)
+                return;
+
+            moved = Ledger.Read();
+        }
+
+        for (int start = 1; start <= 2; start++)
+        {
+            using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
+            if (game is null)
+                return;
+
+            string when = $"put right, at restart {start}";
+            Ledger found = Ledger.Read();
+            Judge(trial, when, PassOf(moved, found), found);
+            JudgeSeason(trial, when, right, moved, found);
+            if (!HasWayOn(game))
+                trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
+        }
+    }
+
+    /// <summary>The first ledger with the pass's fields of the second: what is due where only the pass is judged, or all but the pass.</summary>
+    static Ledger PassOf(Ledger due, Ledger found) => due with
+    {
+        Running = found.Running,
+        PassLevel = found.PassLevel,
+        Progress = found.Progress,
+        Collected = found.Collected,
+        Season = found.Season,
+        Rank = found.Rank,
+    };
+
+    /// <summary>The season shown is the one the true date falls in, with everything it had, or the one moved to, as it was left.</summary>
+    static void JudgeSeason(Trial trial, string when, Ledger right, Ledger moved, Ledger found)
+    {
+        if (right.Running.Length > 0 && found.Running.Length == 0)
+        {
+            trial.Lost.Add($"{when}: the pass shows no season, where {right.Running} was running");
+            return;
+        }
+
+        Ledger? had = found.Season == moved.Season ? moved : found.Season == right.Season ? right : null;
+        if (had is not null)
+            Judge(trial, $"{when}, in the season {found.Season}", PassOf(found, had), found);
+        else if (found.Season.Length == 0)
+            trial.Lost.Add($"{when}: the pass is locked, where the season {right.Season} was running");
+        else
+            trial.Lost.Add($"{when}: the season was {right.Season}, then {moved.Season}, and came back as {found.Season}");
+    }
+}

@@ -1,0 +1,223 @@
+namespace Kolvarine.Driver;
+
+// The flows that the enumeration runs, and the folders they start from.
+partial class Faults
+{
+    const string Facebook = "facebook";
+
+    string? signedIn;
+    string? scored;
+
+    /// <summary>Every flow: a purchase of each kind for a guest and for a signed-in player, and the rest of what writes.</summary>
+    IEnumerable<Flow> Flows()
+    {
+        foreach ((string who, Func<string> from) in ((string, Func<string>)[])[("guest", Seasoned), ("signed in", SignedIn)])
+        {
+            yield return new Flow($"coin pack, {who}", from, BuyCoinPack) { Sells = true };
+            yield return new Flow($"no-ads bundle, {who}", from, BuyNoAds) { Sells = true };
+            yield return new Flow($"Elite pass, {who}", from, BuyElite) { Sells = true };
+            yield return new Flow($"Golden Shots, {who}", from, BuyGoldenShots) { Sells = true };
+        }
+
+        yield return new Flow("rewarded ad", Seasoned, WatchRewardedAd);
+        yield return new Flow("pass level", Seasoned, CollectPassLevel);
+        yield return new Flow("box unlock and open", Seasoned, UnlockAndOpenBox);
+        yield return new Flow("match fee and payout", Seasoned, PlayMatch) { NextStart = CountedLost };
+        yield return new Flow("sign-in and bind", Seasoned, SignIn);
+        yield return new Flow("league week's end", Scored, UntilHomeAndPops) { Launches = true, Finishes = true, Ahead = TimeSpan.FromDays(7) };
+        const string SeasonChange = "season's change";
+        if (OnlyFlows(SeasonChange))
+            yield return new Flow(SeasonChange, Seasoned, OpenPassAtStart) { Launches = true, Finishes = true, Ahead = SeasonLeft() };
+
+        yield return new Flow("start with no-ads and store.db lost", WithoutAdsStoreLost, UntilHomeAndPops) { Launches = true };
+    }
+
+    /// <summary>The seasoned player, bound to a Facebook account.</summary>
+    string SignedIn()
+    {
+        if (signedIn is not null)
+            return signedIn;
+
+        string folder = NewFolder(Seasoned());
+        using (HeadlessGame game = Start(folder))
+        {
+            if (!SignInWith(game))
+                throw new DriveException("The seasoned player could not sign in on a sound machine");
+        }
+
+        return signedIn = folder;
+    }
+
+    /// <summary>The seasoned player with a score in this week's league, so that its end pays.</summary>
+    string Scored()
+    {
+        if (scored is not null)
+            return scored;
+
+        string folder = NewFolder(Seasoned());
+        using (HeadlessGame game = Start(folder))
+        {
+            game.StartMatch();
+            game.Autoplay();
+            game.Until(() => game.Window == "GameFinish", "the result");
+            game.Wait(3);
+        }
+
+        return scored = folder;
+    }
+
+    /// <summary>A player who owns the no-ads bundle, on a folder whose store record is gone.</summary>
+    string WithoutAdsStoreLost()
+    {
+        string folder = NewFolder(WithoutAds());
+        foreach (string suffix in (string[])["", "-wal", "-shm"])
+            File.Delete(Path.Combine(folder, "store.db" + suffix));
+
+        return folder;
+    }
+
+    /// <summary>How far the calendar must go for the running season to have ended.</summary>
+    TimeSpan SeasonLeft()
+    {
+        using HeadlessGame game = Start(NewFolder(Seasoned()));
+        game.Until(() => PoolPassManager.Instance.State != PoolPassState.Loading, "the season's record", 20);
+        long end = game.Pass.RunningSeason?.endTime ?? throw new DriveException("The seasoned player has no running season");
+        return DateTimeOffset.FromUnixTimeSeconds(end) - Time.UtcNow + TimeSpan.FromHours(1);
+    }
+
+    static void BuyCoinPack(HeadlessGame game)
+    {
+        game.ShowPop("ShopPop", new() { ["type"] = 0 });
+        TapWhenReady(game, $"${Pack().price}");
+        TapWhenReady(game, "Confirm");
+        CloseResult(game);
+    }
+
+    static void BuyNoAds(HeadlessGame game)
+    {
+        game.ShowPop("IapBuyPop", new() { ["iap_id"] = NoAdOffer.Bundle.Id });
+        TapWhenReady(game, $"IapBuyPop/${NoAdOffer.Bundle.Price}");
+        TapWhenReady(game, "Confirm");
+        CloseResult(game);
+    }
+
+    static void BuyElite(HeadlessGame game)
+    {
+        UntilSeason(game);
+        PoolPassManager.Instance.SafeShowBuyPop("poolpass_reward", 0);
+        game.Wait(1);
+        TapWhenReady(game, "Buy Elite");
+        TapWhenReady(game, "Confirm");
+        CloseResult(game, "PoolPassPurchaseCompletePop");
+    }
+
+    static void BuyGoldenShots(HeadlessGame game)
+    {
+        // The pop offers the golden shots once the day's free shot is taken; its buy button does what it does then.
+        game.ShowPop(LuckyShotManager.PlayPop);
+        game.Wait(1);
+        game.Find<LuckyShotPlayPop>().OnIapBtnClick();
+        TapWhenReady(game, "Confirm");
+        game.Wait(3);
+        ClearPops(game);
+    }
+
+    static void WatchRewardedAd(HeadlessGame game)
+    {
+        game.ShowPop("AdRewardPop");
+        game.Until(() => ZNTAADCustom.IsRewardReady("free_cash"), "a rewarded ad", 10);
+        TapWhenReady(game, "free_cash");
+        TapWhenReady(game, "Claim reward");
+        CloseResult(game);
+    }
+
+    static void CollectPassLevel(HeadlessGame game)
+    {
+        UntilSeason(game);
+        TapWhenReady(game, "Pass");
+        game.Wait(1);
+        string reward = Enumerable.Range(0, 4).Select(rank => $"PoolPassLevelChestPop/Free{rank}").FirstOrDefault(game.CanTap)
+            ?? throw new DriveException("The pass offers no free reward to collect");
+        TapWhenReady(game, reward);
+        TapWhenReady(game, "PoolPassCongratulationPop/Collect");
+        game.Wait(1);
+        ClearPops(game);
+    }
+
+    static void UnlockAndOpenBox(HeadlessGame game)
+    {
+        ClearPops(game);
+        TapWhenReady(game, "Box");
+        TapWhenReady(game, "BottomBoxStatusPop/Start Unlock");
+        game.UntilGone("BottomBoxStatusPop");
+        TapWhenReady(game, "Box");
+        TapWhenReady(game, "Open Now");
+        game.Wait(2);
+        for (int taps = 0; taps < 20 && game.Pops.Length > 0; taps++)
+        {
+            if (!LeaveTopPop(game))
+                game.Wait(1);
+        }
+    }
+
+    static void PlayMatch(HeadlessGame game)
+    {
+        game.StartMatch();
+        game.Autoplay();
+        game.Until(() => game.Window == "GameFinish", "the result");
+        game.Wait(2);
+
+        // The result may come with an interstitial ad, and pops over it.
+        for (int tries = 0; tries < 10 && game.Window != nameof(MainMenu); tries++)
+        {
+            ClearPops(game);
+            if (game.CanTap("Continue"))
+                game.Tap("Continue");
+            else if (game.CanTap("Back"))
+                game.Tap("Back");
+
+            game.Wait(1);
+        }
+
+        game.UntilHome();
+        ClearPops(game);
+    }
+
+    /// <summary>A match whose fee was taken and which was not yet counted is counted as lost at the next start.</summary>
+    static Ledger CountedLost(Ledger before, Ledger state) =>
+        state.Games == before.Games && state.Coins < before.Coins ? state with { Games = state.Games + 1 } : state;
+
+    static void SignIn(HeadlessGame game)
+    {
+        if (!SignInWith(game))
+            throw new DriveException("The sign-in did not go through");
+    }
+
+    /// <summary>Signs in with Facebook as a player does from the account screen; true when the account was bound.</summary>
+    static bool SignInWith(HeadlessGame game)
+    {
+        ClearPops(game);
+        bool? bound = null;
+        UIExtension.Login(Facebook, 0, result => bound = result);
+        TapWhenReady(game, "Continue");
+        game.Until(() => bound is not null, "the sign-in's result", WayOnSeconds);
+        game.Wait(2);
+        ClearPops(game);
+        return bound == true;
+    }
+
+    /// <summary>The start of a flow that is the start itself: home, with whatever it shows on the way closed as a player does.</summary>
+    static void UntilHomeAndPops(HeadlessGame game)
+    {
+        Home(game);
+        game.Wait(2);
+        ClearPops(game);
+        ClearPops(game);
+    }
+
+    static void OpenPassAtStart(HeadlessGame game)
+    {
+        UntilHomeAndPops(game);
+        UntilSeason(game);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Kolvarine.Driver;
+
+/// <summary>Something a player does that writes to the game's stores, from a folder that holds what it needs.</summary>
+/// <param name="From">Makes, once, the folder that every run of the flow starts from a copy of.</param>
+/// <param name="Run">Does it, on a game that <see cref="Launches"/> or is at home with the store ready.</param>
+sealed record Flow(string Name, Func<string> From, Action<HeadlessGame> Run)
+{
+    /// <summary>A purchase: what it pays is judged by the sales that the store recorded.</summary>
+    public bool Sells { get; init; }
+
+    /// <summary>
+    /// The next start carries it to its end, as a week's end is paid at start-up: after it, only the state it ends in is sound.
+    /// </summary>
+    public bool Finishes { get; init; }
+
+    /// <summary>The flow is the start itself: its run begins as the game is launched, not at home.</summary>
+    public bool Launches { get; init; }
+
+    /// <summary>
+    /// What the next start makes of a state the flow passed through, where that differs: a match cut short by a kill counts as lost.
+    /// </summary>
+    public Func<Ledger, Ledger, Ledger>? NextStart { get; init; }
+
+    /// <summary>How far ahead of the true date the flow and every start after it run, as for a week's end.</summary>
+    public TimeSpan Ahead { get; init; }
+
+    public override string ToString() => Name;
+}
