@@ -204,7 +204,7 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
     {
         if (ApplicationModel.GetCurrentPoolPassSavedData() is { } other && other.passId != PassId && !HasEnded(other.passId))
         {
-            Log.Info($"pool pass {other.passId} has not begun by this date and waits for it");
+            Log.Info($"pool pass {other.passId} has not ended by this date and is kept for its own dates");
             ApplicationModel.SetCurrentPoolPassAside();
         }
 
