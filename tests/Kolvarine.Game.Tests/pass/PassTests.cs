@@ -94,6 +94,19 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
+    public void The_rank_button_stands_above_the_bar_just_past_the_rank()
+    {
+        Pass.SafeShowLevelChest();
+        Game.Until(() => Game.CanTap("Rank up"), "the rank button", seconds: 5);
+        var track = Game.Find<PoolPassLevelChestPop>();
+        Element button = track.FindAll<Element>().Single(part => part.Name == "Rank up");
+        RankSlider bar = track.FindAll<RankSlider>().First();
+
+        Assert.Equal((Saved.rank + 1) * 240 + 20, button.X);
+        Assert.Equal(60, button.CanvasBounds.Center.Y - bar.CanvasBounds.Center.Y, 0.01);
+    }
+
+    [Fact]
     public void An_outage_keeps_the_pass_loading_until_the_server_answers_again()
     {
         Game.Services.Offline = true;
