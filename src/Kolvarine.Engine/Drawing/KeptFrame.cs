@@ -22,6 +22,9 @@ public sealed class KeptFrame : IDisposable
     SKNoDrawCanvas? blank;
     TrackedCanvas? notes;
     List<DrawnItem> last = [], now = [];
+
+    /// <summary>The pixels that the see-through layers of the present frame can touch.</summary>
+    readonly List<SKRectI> layers = [];
     SKSizeI size;
     bool lost = true;
 
@@ -80,7 +83,8 @@ public sealed class KeptFrame : IDisposable
         }
 
         now.Clear();
-        notes.Record(now);
+        layers.Clear();
+        notes.Record(now, layers);
         Renderer.Draw(notes, wanted.Width, wanted.Height);
         notes.Record(null);
     }
@@ -102,6 +106,9 @@ public sealed class KeptFrame : IDisposable
     bool DrawPasses(SKCanvas canvas, SKRectI viewport)
     {
         Plan(SKRectI.Create(viewport.Size));
+        if (MeetsLayer())
+            return false;
+
         long drawnAside = 0;
         foreach (Pass pass in passes)
             drawnAside += pass.Aside ? (long)pass.Reach.Width * pass.Reach.Height : 0;
@@ -164,6 +171,24 @@ public sealed class KeptFrame : IDisposable
 
             passes.Add(pass.Aside || pass.Reach == area ? pass : pass with { Aside = true });
         }
+    }
+
+    /// <summary>
+    /// Whether a pass would draw part of a see-through layer. Skia places a layer by the clip, and what is drawn into one
+    /// placed elsewhere may differ in the last bit, so such a frame is drawn whole, as a frame drawn whole is.
+    /// </summary>
+    bool MeetsLayer()
+    {
+        foreach (Pass pass in passes)
+        {
+            foreach (SKRectI layer in layers)
+            {
+                if (layer.IntersectsWith(pass.Reach))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>

@@ -14,9 +14,14 @@ public sealed class TrackedCanvas
     const int FringePixels = 4;
 
     readonly List<ulong> clipKeys = [];
+
+    /// <summary>For each saved state, where in the record its layer's drawings begin, or -1 when it is no layer.</summary>
+    readonly List<int> layerStarts = [];
     readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
+    readonly SKPaint layerPaint = new();
     ulong clipKey, lastId;
     List<DrawnItem>? record;
+    List<SKRectI>? layers;
 
     internal TrackedCanvas(SKCanvas canvas) => Skia = canvas;
 
@@ -29,26 +34,39 @@ public sealed class TrackedCanvas
     public bool IsClipEmpty => Skia.IsClipEmpty;
 
     /// <summary>Notes every drawing from now on in this list, or in none.</summary>
-    internal void Record(List<DrawnItem>? items)
+    /// <param name="layerBounds">Gets the device pixels that each layer's drawings can touch.</param>
+    internal void Record(List<DrawnItem>? items, List<SKRectI>? layerBounds = null)
     {
-        record = items;
+        (record, layers) = (items, layerBounds);
         clipKeys.Clear();
+        layerStarts.Clear();
         clipKey = 0;
     }
 
     public int Save()
     {
         clipKeys.Add(clipKey);
+        layerStarts.Add(-1);
         return Skia.Save();
+    }
+
+    /// <summary>Draws what follows into a layer of its own, which the matching restore blends in at this opacity.</summary>
+    public int SaveLayer(float opacity)
+    {
+        byte alpha = (byte)MathF.Round(Maths.Clamp01(opacity) * byte.MaxValue);
+        clipKeys.Add(clipKey);
+        layerStarts.Add(record?.Count ?? -1);
+
+        // Every drawing within depends on the strength of the layer.
+        clipKey = new Digest(4).Add(alpha).Add(clipKey).Value;
+        layerPaint.Color = SKColors.White.WithAlpha(alpha);
+        return Skia.SaveLayer(layerPaint);
     }
 
     public void Restore()
     {
         if (clipKeys.Count > 0)
-        {
-            clipKey = clipKeys[^1];
-            clipKeys.RemoveAt(clipKeys.Count - 1);
-        }
+            Pop(clipKeys.Count - 1);
 
         Skia.Restore();
     }
@@ -57,13 +75,28 @@ public sealed class TrackedCanvas
     {
         // Skia counts the state it starts with; the keys hold only the saved ones.
         int kept = Math.Max(0, clipKeys.Count - (Skia.SaveCount - count));
-        if (kept < clipKeys.Count)
-        {
-            clipKey = clipKeys[kept];
-            clipKeys.RemoveRange(kept, clipKeys.Count - kept);
-        }
+        for (int level = clipKeys.Count - 1; level >= kept; level--)
+            Pop(level);
 
         Skia.RestoreToCount(count);
+    }
+
+    /// <summary>Forgets the last saved state, and notes where the drawings of a layer ended there could reach.</summary>
+    void Pop(int level)
+    {
+        clipKey = clipKeys[level];
+        int start = layerStarts[level];
+        clipKeys.RemoveAt(level);
+        layerStarts.RemoveAt(level);
+        if (start < 0 || record is null || layers is null)
+            return;
+
+        SKRectI reach = SKRectI.Empty;
+        for (int i = start; i < record.Count; i++)
+            reach = reach.IsEmpty ? record[i].Bounds : SKRectI.Union(reach, record[i].Bounds);
+
+        if (!reach.IsEmpty)
+            layers.Add(reach);
     }
 
     public void Translate(float dx, float dy) => Skia.Translate(dx, dy);

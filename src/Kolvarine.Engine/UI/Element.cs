@@ -55,6 +55,9 @@ public partial class Element : Node
     /// <summary>Whether <see cref="Draw"/> fills all of <see cref="Bounds"/> with opaque colour.</summary>
     protected virtual bool PaintsOpaquely => false;
 
+    /// <summary>Whether <see cref="Draw"/> paints one thing over another, as a face over its own shadow.</summary>
+    protected virtual bool PaintsOverItself => false;
+
     /// <summary>The tint that this element adds to its parents'.</summary>
     protected virtual Color OwnTint => Tint;
 
@@ -65,7 +68,17 @@ public partial class Element : Node
 
         (Color tint, float zoom) = (painter.Tint, painter.Zoom);
         int saved = painter.Canvas.Save();
-        Enter(painter);
+        if (FadesAsOne(out float opacity))
+        {
+            // Blended in as one picture, so that what the group covers stays covered at any strength.
+            Enter(painter, withAlpha: false);
+            painter.Canvas.SaveLayer(opacity);
+        }
+        else
+        {
+            Enter(painter);
+        }
+
         SKRect area = Bounds.ToSkia();
         Draw(painter, area);
         if (!Clips || Clip(painter.Canvas, area))
@@ -105,12 +118,36 @@ public partial class Element : Node
     }
 
     /// <summary>Takes the painter from the parent's space into this one.</summary>
-    internal void Enter(Painter painter)
+    /// <param name="withAlpha">Off when this element's alpha is given to a layer instead of to each drawing.</param>
+    internal void Enter(Painter painter, bool withAlpha = true)
     {
         Matrix3x2 m = LocalMatrix;
         painter.Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
-        painter.Tint *= OwnTint * Color.White.WithAlpha(Maths.Clamp01(Alpha));
+        Color own = OwnTint;
+        painter.Tint *= withAlpha ? own.WithAlpha(own.A * Maths.Clamp01(Alpha)) : own.WithAlpha(1);
         painter.Zoom *= MathF.Max(MathF.Abs(ScaleXY.X), MathF.Abs(ScaleXY.Y));
+    }
+
+    /// <summary>
+    /// Whether this element is see-through and draws things that overlap, each of which would otherwise be faded on its
+    /// own and let what lies beneath it show through what covers it.
+    /// </summary>
+    bool FadesAsOne(out float opacity)
+    {
+        opacity = Maths.Clamp01(Alpha) * OwnTint.A;
+        if (opacity >= 1)
+            return false;
+
+        if (PaintsOverItself)
+            return true;
+
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Element { Active: true, SortOrder: null })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Adds what stops the pointer at a point of the parent's space, topmost first.</summary>

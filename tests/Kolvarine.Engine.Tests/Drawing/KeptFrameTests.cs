@@ -81,6 +81,51 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_fading_group_is_found_changed_only_in_its_own_place_at_each_strength_and_gives_the_whole_frame()
+    {
+        var group = new Element { Children = [new Image("UI/dot") { Width = 160, Height = 80 }, new Image("UI/dot") { Width = 160, Height = 80, X = 60 }] };
+        Scene.Add(group);
+        Step();
+        Draw();
+        foreach (float alpha in new[] { 0.6f, 0.3f, 1 })
+        {
+            group.Alpha = alpha;
+            Step();
+            Assert.True(Draw());
+            long redrawn = frame.Changed.Sum(area => (long)area.Width * area.Height);
+            Assert.True(redrawn < Width * Height / 4, $"{redrawn} pixels were found changed by a fade of a small group");
+            AssertAsWhole();
+        }
+    }
+
+    [Fact]
+    public void A_picture_fading_within_a_faded_group_gives_the_whole_frame()
+    {
+        var pill = new PanelStyle(Color.Hex(0x102030), PanelStyle.Round) { Edge = Color.White.WithAlpha(0.2f) };
+        Element[] slots = [.. Enumerable.Range(0, 5).Select(i => new Panel(pill) { X = -300 + i * 137.3f, Width = 97, Height = 97, Children = [new Image("UI/dot") { Width = 97, Height = 97 }] })];
+        var inner = (Image)slots[2].Children[0];
+        var group = new Panel(new PanelStyle(new Gradient(0x27406e, 0x16233f), 28) { Edge = Color.White.WithAlpha(0.2f), Shadow = 16 })
+        {
+            Alpha = 0.5f,
+            Width = 900,
+            Height = 260,
+            X = 33.7f,
+            Y = 11.3f,
+            Children = slots,
+        };
+        Scene.Add(group);
+        Step();
+        Draw();
+        foreach (float alpha in new[] { 0.9f, 0.6f, 0.3f, 0 })
+        {
+            inner.Alpha = alpha;
+            Step();
+            Assert.True(Draw());
+            AssertAsWhole();
+        }
+    }
+
+    [Fact]
     public void Lost_pixels_are_drawn_again_whole()
     {
         Draw();

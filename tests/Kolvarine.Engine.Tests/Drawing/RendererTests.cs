@@ -12,6 +12,40 @@ public sealed class RendererTests : EngineTest
         WriteAsset("UI/red.svg", $"""{Svg}<rect width="16" height="8" fill="#ff0000"/></svg>""");
         WriteAsset("UI/blue.svg", $"""{Svg}<rect width="16" height="8" fill="#0000ff"/></svg>""");
         WriteAsset("UI/veil.svg", $"""{Svg}<rect width="16" height="8" fill="#0000ff" fill-opacity="0.5"/></svg>""");
+        WriteAsset("UI/white.svg", $"""{Svg}<rect width="16" height="8" fill="#ffffff"/></svg>""");
+        WriteAsset("UI/green.svg", $"""{Svg}<rect width="16" height="8" fill="#00ff00"/></svg>""");
+    }
+
+    public enum Hidden
+    {
+        ByAChild,
+        ByAGrandchild,
+        ByAPanelsFace,
+    }
+
+    [Theory]
+    [InlineData(Hidden.ByAChild)]
+    [InlineData(Hidden.ByAGrandchild)]
+    [InlineData(Hidden.ByAPanelsFace)]
+    public void A_fading_group_is_blended_as_one_picture_so_what_it_covers_stays_hidden(Hidden hidden)
+    {
+        // At half strength the opaque blue on top may show over the white only by half: nothing of what it covers may.
+        Element covered = new Image("UI/green") { Fit = ImageFit.Stretch }.Filling();
+        Element cover = new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling();
+        Element group = hidden switch
+        {
+            Hidden.ByAChild => new Element { Children = [covered, cover] },
+            Hidden.ByAGrandchild => new Element { Children = [covered, new Element { Children = [cover] }.Filling()] },
+            _ => new Panel(new PanelStyle(Color.Hex(0x0000ff)) { Shadow = 20 }),
+        };
+        group.Alpha = 0.5f;
+        Scene.Add(new Element { Children = [new Image("UI/white") { Fit = ImageFit.Stretch }.Filling(), group.Filling()] }.Filling());
+        Step();
+
+        SKColor pixel = Draw();
+        Assert.InRange(pixel.Red, 126, 129);
+        Assert.InRange(pixel.Green, 126, 129);
+        Assert.Equal(255, pixel.Blue);
     }
 
     public enum Cover

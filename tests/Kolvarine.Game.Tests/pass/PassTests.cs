@@ -71,6 +71,42 @@ public sealed class PassTests : ScreensTest
     }
 
     [Fact]
+    public void A_refused_premium_cue_is_not_sold_as_waiting_at_the_rank_nor_does_its_column_look_collectable()
+    {
+        PoolPassReward cue = Pass.LocalInfo!.premiumReward[0].Single();
+        Assert.Equal(RewardTypes.Cue, cue.type);
+        Game.ServeSeasonWithUnplayableCue(cue.id);
+        Game.JoinSeason(rank: 2);
+        Game.ReloadPass();
+
+        Pass.SafeShowBuyPop("poolpass_reward", 0);
+        Game.Until("PoolPassBuyPop", seconds: 5);
+        PoolPassReward[] waiting = [.. Pass.LocalInfo!.premiumReward.Take(2).SelectMany(row => row).Where(reward => reward.id != cue.id || reward.type != cue.type)];
+        Assert.NotEmpty(waiting);
+        Assert.Equal(waiting.Select(reward => reward.type), Game.Find<PoolPassBuyPop>().FindAll<PoolPassRewardItemDesc>().Select(card => card.Type));
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("a cue", StringComparison.Ordinal));
+        PopupManager.Instance.DismissPop("PoolPassBuyPop");
+        Game.Wait(1);
+
+        Pass.SafeShowLevelChest();
+        Game.Until(() => Game.CanTap("Free1"), "the open rewards", seconds: 5);
+        Assert.Equal([true, false, true, true], [.. new[] { "Free0", "Premium0", "Free1", "Premium1" }.Select(ColumnLooksCollectable)]);
+    }
+
+    [Fact]
+    public void The_rank_button_stands_above_the_bar_just_past_the_rank()
+    {
+        Pass.SafeShowLevelChest();
+        Game.Until(() => Game.CanTap("Rank up"), "the rank button", seconds: 5);
+        var track = Game.Find<PoolPassLevelChestPop>();
+        Element button = track.FindAll<Element>().Single(part => part.Name == "Rank up");
+        RankSlider bar = track.FindAll<RankSlider>().First();
+
+        Assert.Equal((Saved.rank + 1) * 240 + 20, button.X);
+        Assert.Equal(60, button.CanvasBounds.Center.Y - bar.CanvasBounds.Center.Y, 0.01);
+    }
+
+    [Fact]
     public void An_outage_keeps_the_pass_loading_until_the_server_answers_again()
     {
         Game.Services.Offline = true;
@@ -279,5 +315,15 @@ public sealed class PassTests : ScreensTest
         ApplicationModel.FreshPoolPassRankAndPoint(3, int.MaxValue - 5);
         Assert.True(Pass.AddPoolPassPoint(10));
         Assert.Equal(int.MaxValue, Saved.point);
+    }
+
+    /// <summary>Whether the column of a reward's button is lit as one whose rank is reached and that holds something to take.</summary>
+    bool ColumnLooksCollectable(string reward)
+    {
+        Node? node = Game.Find<PoolPassLevelChestPop>().FindAll<Element>().Single(part => part.Name == reward);
+        while (node is not PoolPassRewardsCard)
+            node = node!.Parent;
+
+        return node.FindAll<PoolPassRewardsBg>().Single().canCollect;
     }
 }

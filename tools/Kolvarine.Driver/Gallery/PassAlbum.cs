@@ -11,6 +11,15 @@ sealed class PassAlbum : Album
         Pose.Pop("PoolPassUnlockPop"),
         Pose.Pop("PoolPassStartPop", seconds: BadgeSeconds),
         Pose.Pop("PoolPassBuyPop", seconds: BadgeSeconds),
+        new("PoolPassBuyPop.Unavailable", game =>
+        {
+            PoolPassReward cue = game.Pass.LocalInfo!.premiumReward.SelectMany(row => row).First(reward => reward.type == RewardTypes.Cue);
+            game.ServeSeasonWithUnplayableCue(cue.id);
+            game.JoinSeason(rank: 12);
+            game.ReloadPass();
+            game.Pass.SafeShowBuyPop("poolpass_reward", 0);
+            game.Wait(BadgeSeconds);
+        }),
         Pose.Pop("PoolPassRankUpPop"),
         Track("PoolPassLevelChestPop", rank: 4, vipLevel: 0),
         Track("PoolPassLevelChestPop.Elite", rank: 11, PoolPassManager.EliteLevel),

@@ -12,6 +12,10 @@ public class Panel(PanelStyle style) : Element
 
     protected override void Draw(Painter painter, SKRect area) => Paint(painter, area, Style);
 
+    protected override bool PaintsOverItself =>
+        (Style.Shadow > 0 ? 1 : 0) + (Style.Lip > 0 ? 1 : 0) + (Style.Fill.Top.A > 0 || Style.Fill.Bottom.A > 0 ? 1 : 0) +
+        (Style.Gloss > 0 ? 1 : 0) + (Style.Edge.A > 0 ? 1 : 0) > 1;
+
     /// <summary>Draws a panel, for an element that is not one.</summary>
     public static void Paint(Painter painter, SKRect area, PanelStyle style)
     {

@@ -70,6 +70,9 @@ public class Label(string text, TextStyle style) : Element
         return new Vector2(MathF.Min(size.X + 0.5f, MaxWidth), size.Y);
     }
 
+    /// <summary>The ink over its outline or its shadow.</summary>
+    protected override bool PaintsOverItself => Style.Outline.A > 0 || Style.Shadow.A > 0;
+
     protected override void Draw(Painter painter, SKRect area)
     {
         if (Text.Length == 0 || painter.Canvas.QuickReject(area))

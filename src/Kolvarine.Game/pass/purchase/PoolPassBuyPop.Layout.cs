@@ -10,6 +10,7 @@ partial class PoolPassBuyPop
     Label title = null!;
     Label time_rest = null!;
     Label level = null!;
+    Label pitch = null!;
     ScrollView scroll = null!;
     Grid rewardGrid = null!;
 
@@ -27,6 +28,14 @@ partial class PoolPassBuyPop
         return Theme.Layer(dialog, badge = new PassBadge(400));
     }
 
+    static string Pitch(bool hasCue, bool hasAvatar) => (hasCue, hasAvatar) switch
+    {
+        (true, true) => "A second track of rewards, with a cue and an avatar of its own.",
+        (true, false) => "A second track of rewards, with a cue of its own.",
+        (false, true) => "A second track of rewards, with an avatar of its own.",
+        _ => "A second track of rewards.",
+    };
+
     static PoolPassRewardItemDesc RewardCard(string type) => new(type, 172, RewardRowHeight - RewardGap);
 
     /// <summary>The season's picture, with room at the top for the badge.</summary>
@@ -34,7 +43,7 @@ partial class PoolPassBuyPop
         PassTheme.SeasonBackdrop(PanelStyles.Well.Radius),
         Theme.Column(20,
             Theme.Heading("Get the most\nout of the season"),
-            Theme.Body("A second track of rewards, with a cue and an avatar of its own.").Wrapped(480),
+            pitch = Theme.Body(Pitch(hasCue: true, hasAvatar: true)).Wrapped(480),
             Theme.Pill(time_rest = PassTheme.Clock())).At(Anchor.Bottom, 0, 12)).Wide(560).At(Anchor.FillHeight);
 
     Element OfferCard(Offer offer, string name, Gradient fill)

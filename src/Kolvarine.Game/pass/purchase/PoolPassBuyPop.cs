@@ -37,7 +37,10 @@ public sealed partial class PoolPassBuyPop : UIPopBase
         format_time.Start(Manager.LocalStatus!.EndRest);
         title.Text = season.passName;
         level.Text = Manager.GetCurrentPoolPassSavedData() is { } saved ? Manager.StaticData.RankText(saved.rank) : "";
-        ListRewards(season.premiumReward.Take(ApplicationModel.GetCurrentPoolPassRank()).SelectMany(row => row));
+        // A refused cue is never granted, so buying would not make it collectable, nor is it the track's to boast of.
+        PoolPassReward[][] track = [.. season.premiumReward.Select(row => row.Where(Manager.IsRewardAvailable).ToArray())];
+        pitch.Text = Pitch(HasAny(track, RewardTypes.Cue), HasAny(track, RewardTypes.Avatar));
+        ListRewards(track.Take(ApplicationModel.GetCurrentPoolPassRank()).SelectMany(row => row));
     }
 
     protected override void afterShow(Dictionary<string, object>? parameter)
@@ -53,6 +56,8 @@ public sealed partial class PoolPassBuyPop : UIPopBase
         if (format_time.FollowSeason())
             Close();
     }
+
+    static bool HasAny(PoolPassReward[][] track, string type) => track.Any(row => row.Any(reward => reward.type == type));
 
     void ListRewards(IEnumerable<PoolPassReward> rewards)
     {

@@ -8,6 +8,9 @@ public sealed partial class PoolPassLevelChestPop : UIPopBase
     const float WidthBeyondColumns = 640;
     const float RankButtonInset = 20;
 
+    /// <summary>Above the bar, which runs through the middle of the track.</summary>
+    const float RankButtonY = 60;
+
     readonly PoolPassStaticData rules = PoolPassStaticData.Load();
     readonly SeasonCountdown shortTime;
 
@@ -141,7 +144,7 @@ public sealed partial class PoolPassLevelChestPop : UIPopBase
     void PlaceRankButton()
     {
         lv_up_btn_trans.Active = Manager.HasRankAhead && !Manager.NeedPointMove();
-        lv_up_btn_trans.X = (ApplicationModel.GetCurrentPoolPassRank() + 1) * ColumnWidth + RankButtonInset;
+        lv_up_btn_trans.Position = new((ApplicationModel.GetCurrentPoolPassRank() + 1) * ColumnWidth + RankButtonInset, RankButtonY);
     }
 
     /// <summary>Fills the columns that have come into view and recycles those that have left it.</summary>

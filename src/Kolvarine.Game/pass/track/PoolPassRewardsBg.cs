@@ -11,8 +11,11 @@ public sealed class PoolPassRewardsBg(bool useLoadBg) : View
     AsyncImage effBgImg = null!;
     Element effGo = null!;
 
+    public bool canCollect { get; private set; }
+
     public void InitStatus(bool canCollect)
     {
+        this.canCollect = canCollect;
         effGo.Active = false;
         ShowOn(bgImg, canCollect);
         ShowOn(effBgImg, canCollect);

@@ -13,6 +13,7 @@ public sealed class PoolPassRewardsCard(bool is_vip_card) : View
     Func<string, PoolPassRewardItem> request_func = null!;
     Action<PoolPassRewardItem> return_func = null!;
     Routine? show_coro;
+    PoolPassReward[] rewards = [];
     int rank;
     bool rank_locked;
 
@@ -24,8 +25,9 @@ public sealed class PoolPassRewardsCard(bool is_vip_card) : View
     {
         Recycle();
         this.rank = rank;
+        this.rewards = rewards;
         rank_locked = rank >= (PoolPassManager.Instance.LocalRank?.rank ?? 0);
-        bg.InitStatus(!rank_locked && rewards.Length > 0);
+        bg.InitStatus(!rank_locked && HasCollectable);
         itemTrans.Scale = MathF.Min(1, SharedHeight / Math.Max(1, rewards.Length));
         show_coro = StartRoutine(Fill(rewards));
     }
@@ -41,11 +43,14 @@ public sealed class PoolPassRewardsCard(bool is_vip_card) : View
     {
         Log.Info($"RankUnlcok at {rank}");
         rank_locked = false;
-        if (itemLst.Count > 0)
+        if (itemLst.Count > 0 && HasCollectable)
             bg.SetCollect();
 
         itemLst.ForEach(item => item.RankUnlock());
     }
+
+    /// <summary>A column whose only rewards are refused cues holds nothing to collect.</summary>
+    bool HasCollectable => rewards.Any(PoolPassManager.Instance.IsRewardAvailable);
 
     protected override Node Layout() => Theme.Layer(bg = new PoolPassRewardsBg(is_vip_card).Filling(), itemTrans = Theme.Column(20).Floating());
 
