@@ -274,9 +274,14 @@ partial class Faults
     void AroundMovedCalendar(Trial trial, Flow flow, string from, TimeSpan ahead, Recording recording)
     {
         string folder = NewFolder(from);
-        Ledger right;
-        using (HeadlessGame game = Start(folder, salt: 0, flow.Ahead))
+
+        // A flow that is a start of its own, such as a season's change, shows at the true date what its uncut run ended in.
+        Ledger right = recording.After;
+        if (!flow.Finishes)
+        {
+            using HeadlessGame game = Start(folder, salt: 0, flow.Ahead);
             right = Ledger.Read();
+        }
 
         using var writes = new WriteRecorder(folder);
         if (RunFlow(trial, flow with { Ahead = flow.Ahead + ahead }, folder, writes, failing: false) is null)
@@ -293,8 +298,12 @@ partial class Faults
             Ledger found = Ledger.Read();
             Judge(trial, when, PassOf(moved, found), found);
             JudgeSeason(trial, when, right, moved, found);
+            // The pass is judged by its season: what was bought in the season moved to stays with that season's record.
             if (flow.Sells && start == 2)
-                JudgeSales(trial, when, recording with { Before = moved, After = moved }, writes.Sales, writes.Sales.Count, found, folder);
+            {
+                Ledger paid = PassOf(moved, found);
+                JudgeSales(trial, when, recording with { Before = paid, After = paid }, writes.Sales, writes.Sales.Count, found, folder);
+            }
 
             if (!HasWayOn(game))
                 trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");

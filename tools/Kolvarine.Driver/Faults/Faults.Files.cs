@@ -44,6 +44,10 @@ partial class Faults
                     game.StartMatch();
                     game.Wait(2);
                     StorageFaults.Set(Prefs.FileName, fault);
+
+                    // The match waits behind the notice until the player closes it to play on.
+                    game.Until(() => SceneManager.Find<SaveFailedNotice>() is { IsShown: true }, "the notice that progress can't be saved");
+                    TapWhenReady(game, NoticeClose);
                     game.Autoplay();
                     game.Until(() => game.Window == "GameFinish", "the result");
                     if (!HasWayOn(game))
