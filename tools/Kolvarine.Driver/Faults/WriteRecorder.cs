@@ -16,6 +16,9 @@ sealed class WriteRecorder : IDisposable
     HeadlessGame? game;
     string lastRequest = "";
 
+    // Whether the profile held writes not yet on the disk when the last request was sent, as a copy carried in it would.
+    bool sentUnsaved;
+
     /// <param name="copyTo">Gives a fresh folder for the copy after each commit; none copies nothing.</param>
     public WriteRecorder(string folder, Func<string>? copyTo = null) => (this.folder, this.copyTo) = (folder, copyTo);
 
@@ -83,7 +86,7 @@ sealed class WriteRecorder : IDisposable
         }
     }
 
-    void OnReceived(LocalRequest request) => lastRequest = $"{request.Method} {request.Path}";
+    void OnReceived(LocalRequest request) => (lastRequest, sentUnsaved) = ($"{request.Method} {request.Path}", Prefs.HasUnsavedChanges);
 
     void OnStepped()
     {
@@ -109,7 +112,7 @@ sealed class WriteRecorder : IDisposable
             _ => "",
         };
         bool uploads = what.StartsWith("POST ", StringComparison.Ordinal);
-        Points.Add(new WritePoint(Points.Count + 1, store, what, uploads && Prefs.HasUnsavedChanges));
+        Points.Add(new WritePoint(Points.Count + 1, store, what, uploads && sentUnsaved));
         SalesAt.Add(sales.Count);
         if (copyTo is null)
             return;
