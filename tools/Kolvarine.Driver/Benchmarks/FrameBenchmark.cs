@@ -17,10 +17,10 @@ sealed partial class FrameBenchmark : Benchmark
     const double MovingDrawShare = 0.5;
 
     // The idle table, a box being opened and the break miss those goals by design: the clock and the guide move in every frame
-    // of the table, and rays and glows cover the whole screen while a box opens. Their limits only keep them from getting
-    // worse. They are shares of the time that drawing the same frames whole takes, which the machine's load moves little.
-    const double TableDrawShareLimit = 0.9;
-    const double MovingDrawShareLimit = 1.15;
+    // of the table, and a frame whose changes meet a see-through group is drawn whole, as the table's do; rays and glows cover
+    // the whole screen while a box opens. Their limits only keep them from getting worse. They are shares
+    // of the time that drawing the same frames whole takes, which the machine's load moves little.
+    const double DrawnWholeShareLimit = 1.15;
 
     const float SettleSeconds = 2;
     const float IdleSeconds = 10;
@@ -40,8 +40,8 @@ sealed partial class FrameBenchmark : Benchmark
             {
                 "menu" => (new Limits(IdleDrawLimitMs), new Limits(IdleDrawnShareLimit)),
                 // It draws every frame already, so its share cannot get worse.
-                "table" => (new(fullMs * TableDrawShareLimit, Goal: IdleDrawLimitMs), new(null, Goal: IdleDrawnShareLimit)),
-                _ => (new(fullMs * MovingDrawShareLimit, Goal: fullMs * MovingDrawShare), new Limits(null)),
+                "table" => (new(fullMs * DrawnWholeShareLimit, Goal: IdleDrawLimitMs), new(null, Goal: IdleDrawnShareLimit)),
+                _ => (new(fullMs * DrawnWholeShareLimit, Goal: fullMs * MovingDrawShare), new Limits(null)),
             };
             yield return new($"{scene}UpdateMsP99", P99(best, frame => frame.UpdateMs), UpdateLimitMs);
             yield return new($"{scene}FullMsP99", fullMs);
