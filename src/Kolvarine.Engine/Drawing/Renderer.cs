@@ -27,6 +27,7 @@ public static class Renderer
 
     internal static void Draw(TrackedCanvas canvas, int pixelWidth, int pixelHeight)
     {
+        RasterCache.Showing(new SKSizeI(pixelWidth, pixelHeight));
         (painter.Canvas, canvas.Painter) = (canvas, painter);
         int saved = canvas.Save();
         try
