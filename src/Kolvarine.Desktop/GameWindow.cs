@@ -53,10 +53,7 @@ sealed unsafe class GameWindow : IDisposable
         get
         {
             Size pixels = PixelSize;
-            float scale = MathF.Min((float)pixels.Width / Screen.Width, (float)pixels.Height / Screen.Height);
-            int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
-            int height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
-            return SKRectI.Create((pixels.Width - width) / 2, (pixels.Height - height) / 2, width, height);
+            return Renderer.Viewport(new SKSizeI(pixels.Width, pixels.Height));
         }
     }
 
@@ -95,11 +92,12 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws what changed since the last frame and shows it; a frame in which nothing changed shows nothing new.</summary>
     public void Draw()
     {
-        SKCanvas canvas = presenter.BeginFrame(PixelSize, out bool fresh);
+        SKRectI viewport = Viewport;
+        SKCanvas canvas = presenter.BeginFrame(PixelSize, viewport, out bool fresh);
         if (fresh)
             frame.Lose();
 
-        bool drew = frame.Draw(canvas, Viewport);
+        bool drew = frame.Draw(canvas, viewport.Size);
         if (drew || exposed)
             presenter.Present();
 

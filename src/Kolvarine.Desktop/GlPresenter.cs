@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Kolvarine.Desktop;
 
 /// <summary>
-/// Draws with OpenGL into a picture of the window's size that it keeps, since a back buffer holds nothing certain after a
-/// swap, and copies that into the back buffer to show it.
+/// Draws with OpenGL into a picture of the viewport's size that it keeps, since a back buffer holds nothing certain after a
+/// swap, and copies that into the back buffer, between black bars, to show it.
 /// </summary>
 sealed unsafe class GlPresenter : IPresenter
 {
@@ -20,6 +20,7 @@ sealed unsafe class GlPresenter : IPresenter
     SKSurface? surface;
     SKSurface? kept;
     Size size;
+    SKRectI shown;
 
     GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
     {
@@ -63,28 +64,33 @@ sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public SKCanvas BeginFrame(Size pixels, out bool fresh)
+    public SKCanvas BeginFrame(Size pixels, SKRectI viewport, out bool fresh)
     {
-        fresh = surface is null || pixels != size || kept is null;
+        fresh = surface is null || pixels != size || viewport != shown || kept is null;
         if (!fresh)
             return kept!.Canvas;
 
-        ReleaseSurface();
-        size = pixels;
-        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
-        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
-        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (surface is null || pixels != size || viewport != shown)
+            MakeSurface(pixels, viewport);
+
+        if (kept is not null)
+            return kept.Canvas;
 
         // Without room for a kept picture, every frame is drawn whole into the back buffer.
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
-        return (kept ?? surface).Canvas;
+        SKCanvas whole = surface!.Canvas;
+        whole.ResetMatrix();
+        whole.Clear(SKColors.Black);
+        whole.Translate(viewport.Left, viewport.Top);
+        return whole;
     }
 
     public void Present()
     {
         if (kept is not null)
-            surface!.Canvas.DrawSurface(kept, 0, 0, copy);
+        {
+            surface!.Canvas.Clear(SKColors.Black);
+            surface.Canvas.DrawSurface(kept, shown.Left, shown.Top, copy);
+        }
 
         skia.Flush();
         SDL_GL_SwapWindow(window);
@@ -101,6 +107,18 @@ sealed unsafe class GlPresenter : IPresenter
 
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
     static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void MakeSurface(Size pixels, SKRectI viewport)
+    {
+        ReleaseSurface();
+        (size, shown) = (pixels, viewport);
+        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+    }
 
     void ReleaseSurface()
     {

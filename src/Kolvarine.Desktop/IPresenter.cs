@@ -10,10 +10,10 @@ interface IPresenter : IDisposable
     bool WaitsForDisplay { get; }
 
     /// <summary>
-    /// A canvas over the whole window, which has this many pixels now. It still holds the last frame drawn on it, unless
-    /// it is fresh.
+    /// A canvas over the viewport of a window that has this many pixels now, whose device starts at the viewport's corner;
+    /// around the viewport the window is black. It still holds the last frame drawn on it, unless it is fresh.
     /// </summary>
-    SKCanvas BeginFrame(Size pixels, out bool fresh);
+    SKCanvas BeginFrame(Size pixels, SKRectI viewport, out bool fresh);
 
     /// <summary>Shows what the canvas holds.</summary>
     void Present();

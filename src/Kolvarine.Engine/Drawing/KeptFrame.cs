@@ -8,14 +8,14 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 public sealed class KeptFrame : IDisposable
 {
-    /// <summary>Drawing this share of the viewport aside and copying it costs more than drawing the frame whole.</summary>
+    /// <summary>Drawing this share of the frame aside and copying it costs more than drawing the frame whole.</summary>
     const double MostAsideShare = 0.75;
 
     readonly TrackedCanvas drawing = new(null!);
     readonly Damage damage = new();
     readonly List<Pass> passes = [];
 
-    /// <summary>Each damaged area within the viewport, and the pass that draws it.</summary>
+    /// <summary>Each damaged area within the frame, and the pass that draws it.</summary>
     readonly List<(SKRectI Area, int Pass)> areas = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
@@ -35,7 +35,7 @@ public sealed class KeptFrame : IDisposable
     SKSizeI asideSize;
 
     /// <summary>
-    /// The rectangles that the last <see cref="Draw"/> brought to the present frame, in the viewport's pixels. Each is
+    /// The rectangles that the last <see cref="Draw"/> brought to the present frame, in the frame's pixels. Each is
     /// drawn with a clip that is a rectangle: Skia blends the pixels of a clip of any other shape in a way that differs in
     /// the last bit.
     /// </summary>
@@ -45,21 +45,25 @@ public sealed class KeptFrame : IDisposable
     public void Lose() => lost = true;
 
     /// <summary>
-    /// Brings what the canvas holds, the last frame this drew there, to the present frame in the viewport. Around the
-    /// viewport it is cleared when drawn whole. False when nothing changed, so that nothing was drawn.
+    /// Brings what the canvas holds, the last frame this drew there, to the present frame of this many pixels. False when
+    /// nothing changed, so that nothing was drawn.
     /// </summary>
-    public bool Draw(SKCanvas canvas, SKRectI viewport)
+    /// <param name="canvas">
+    /// Its origin is the frame's corner, and its device's too: every drawing then meets the matrix that it met when noted,
+    /// to the last bit, and so finds the same pixels kept of it.
+    /// </param>
+    public bool Draw(SKCanvas canvas, SKSizeI frame)
     {
-        Note(viewport.Size);
+        Note(frame);
         damage.Clear();
         if (lost)
-            damage.Add(SKRectI.Create(viewport.Size));
+            damage.Add(SKRectI.Create(frame));
         else
             damage.Between(last, now);
 
         bool drew = damage.Rectangles.Count > 0;
-        if (lost || drew && !DrawPasses(canvas, viewport))
-            DrawWhole(canvas, viewport);
+        if (lost || drew && !DrawPasses(canvas, frame))
+            DrawWhole(canvas, frame);
 
         (last, now, lost) = (now, last, false);
         return drew;
@@ -89,23 +93,19 @@ public sealed class KeptFrame : IDisposable
         notes.Record(null);
     }
 
-    void DrawWhole(SKCanvas canvas, SKRectI viewport)
+    void DrawWhole(SKCanvas canvas, SKSizeI frame)
     {
         drawing.Skia = canvas;
-        int saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(viewport.Left, viewport.Top);
-        Renderer.Draw(drawing, viewport.Width, viewport.Height);
-        canvas.RestoreToCount(saved);
+        Renderer.Draw(drawing, frame.Width, frame.Height);
     }
 
     /// <summary>
     /// Draws each damaged area clipped to it, or, where drawings that meet it must be drawn whole, draws their reach aside
     /// and copies only the area. False if that would cost more than drawing the frame whole, which is then left to do.
     /// </summary>
-    bool DrawPasses(SKCanvas canvas, SKRectI viewport)
+    bool DrawPasses(SKCanvas canvas, SKSizeI frame)
     {
-        Plan(SKRectI.Create(viewport.Size));
+        Plan(SKRectI.Create(frame));
         if (MeetsLayer())
             return false;
 
@@ -113,7 +113,7 @@ public sealed class KeptFrame : IDisposable
         foreach (Pass pass in passes)
             drawnAside += pass.Aside ? (long)pass.Reach.Width * pass.Reach.Height : 0;
 
-        if (drawnAside > MostAsideShare * viewport.Width * viewport.Height || drawnAside > 0 && Aside(canvas, viewport.Size) is null)
+        if (drawnAside > MostAsideShare * frame.Width * frame.Height || drawnAside > 0 && Aside(canvas, frame) is null)
             return false;
 
         for (int i = 0; i < passes.Count; i++)
@@ -122,14 +122,11 @@ public sealed class KeptFrame : IDisposable
             SKCanvas target = pass.Aside ? aside!.Canvas : canvas;
             drawing.Skia = target;
             int saved = target.Save();
-            if (!pass.Aside)
-                target.Translate(viewport.Left, viewport.Top);
-
             target.ClipRect(pass.Reach);
-            Renderer.Draw(drawing, viewport.Width, viewport.Height);
+            Renderer.Draw(drawing, frame.Width, frame.Height);
             target.RestoreToCount(saved);
             if (pass.Aside)
-                CopyAside(canvas, viewport, i);
+                CopyAside(canvas, i);
         }
 
         return true;
@@ -139,17 +136,17 @@ public sealed class KeptFrame : IDisposable
     /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and meets
     /// it; areas whose reaches overlap are drawn in one pass, over the reaches together.
     /// </summary>
-    void Plan(SKRectI viewport)
+    void Plan(SKRectI frame)
     {
         passes.Clear();
         areas.Clear();
         foreach (SKRectI damaged in damage.Rectangles)
         {
-            SKRectI area = SKRectI.Intersect(damaged, viewport);
+            SKRectI area = SKRectI.Intersect(damaged, frame);
             if (area.IsEmpty)
                 continue;
 
-            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now), viewport), Aside: false);
+            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now), frame), Aside: false);
             areas.Add((area, passes.Count));
             for (int i = passes.Count - 1; i >= 0; i--)
             {
@@ -192,27 +189,26 @@ public sealed class KeptFrame : IDisposable
     }
 
     /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>
-    void CopyAside(SKCanvas canvas, SKRectI viewport, int pass)
+    void CopyAside(SKCanvas canvas, int pass)
     {
         foreach ((SKRectI area, int of) in areas)
         {
             if (of != pass)
                 continue;
 
-            SKRect to = SKRect.Create(viewport.Left + area.Left, viewport.Top + area.Top, area.Width, area.Height);
             if (asideImage is not null)
             {
-                canvas.DrawImage(asideImage, area, to, exact, copy);
+                canvas.DrawImage(asideImage, area, area, exact, copy);
                 continue;
             }
 
             using SKImage part = aside!.Snapshot(area);
-            canvas.DrawImage(part, to.Left, to.Top, exact, copy);
+            canvas.DrawImage(part, area.Left, area.Top, exact, copy);
         }
     }
 
     /// <summary>
-    /// A surface like the canvas's, as large as the viewport, for drawing what is only partly copied. On the processor its
+    /// A surface like the canvas's, as large as the frame, for drawing what is only partly copied. On the processor its
     /// pixels are also an image, so that copying from it copies only the areas.
     /// </summary>
     SKSurface? Aside(SKCanvas canvas, SKSizeI wanted)
@@ -243,7 +239,7 @@ public sealed class KeptFrame : IDisposable
         (asideImage, aside, asidePixels) = (null, null, null);
     }
 
-    /// <param name="Reach">The pixels drawn, in the viewport's.</param>
+    /// <param name="Reach">The pixels drawn, in the frame's.</param>
     /// <param name="Aside">
     /// Drawn aside, and only its areas copied, since the reach is more than the one area it is for.
     /// </param>

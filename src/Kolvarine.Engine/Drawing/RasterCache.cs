@@ -20,6 +20,8 @@ static class RasterCache
     static long bytes;
     static int rasterised;
     static int shownFrame = -1;
+    static SKSizeI shownSize;
+    static int resizedFrame = -1, showingFrame = -1;
     static Thread? worker;
 
     /// <summary>
@@ -64,6 +66,32 @@ static class RasterCache
             rasterised++;
     }
 
+    /// <summary>
+    /// Tells the size of the frame being drawn. Rasters are made at steps of the size shown, so at a new size those that no
+    /// frame has used since are dropped: kept to the budget, they held up to the whole of it in pixels of no size shown.
+    /// </summary>
+    public static void Showing(SKSizeI pixels)
+    {
+        lock (guard)
+        {
+            // A clock started again, as for a new game, has shown nothing yet.
+            if (Time.FrameCount < showingFrame)
+                (shownSize, resizedFrame) = (default, -1);
+
+            showingFrame = Time.FrameCount;
+            if (pixels != shownSize)
+            {
+                resizedFrame = shownSize.IsEmpty ? -1 : Time.FrameCount;
+                shownSize = pixels;
+            }
+            else if (resizedFrame >= 0 && Time.FrameCount - resizedFrame > 1)
+            {
+                DropUnusedSince(resizedFrame);
+                resizedFrame = -1;
+            }
+        }
+    }
+
     /// <summary>Whether rasters asked for ahead are still being made.</summary>
     public static bool Busy
     {
@@ -91,7 +119,7 @@ static class RasterCache
             foreach (Entry entry in entries.Values)
                 entry.Image.Dispose();
 
-            (bytes, shownFrame) = (0, -1);
+            (bytes, shownFrame, shownSize, resizedFrame, showingFrame) = (0, -1, default, -1, -1);
             entries.Clear();
             failed.Clear();
         }
@@ -209,6 +237,17 @@ static class RasterCache
     {
         var unused = entries.Where(pair => Math.Abs(Time.FrameCount - pair.Value.LastFrame) > 1).OrderBy(pair => pair.Value.LastFrame).ToList();
         foreach (var (key, entry) in unused.TakeWhile(_ => bytes > BudgetBytes))
+        {
+            entries.Remove(key);
+            bytes -= entry.Image.Info.BytesSize64;
+            entry.Image.Dispose();
+        }
+    }
+
+    /// <summary>Drops the rasters last used before a frame, which no drawing holds now, as they were two frames ago or more.</summary>
+    static void DropUnusedSince(int frame)
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastFrame < frame).ToList())
         {
             entries.Remove(key);
             bytes -= entry.Image.Info.BytesSize64;

@@ -9,6 +9,15 @@ public static class Renderer
     static readonly List<Visual> visuals = [];
     static readonly TrackedCanvas whole = new(null!);
 
+    /// <summary>Where the canvas lies in a target of this many pixels: as large as fits in the screen's shape, centred between bars.</summary>
+    public static SKRectI Viewport(SKSizeI target)
+    {
+        float scale = MathF.Min((float)target.Width / Screen.Width, (float)target.Height / Screen.Height);
+        int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        int height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        return SKRectI.Create((target.Width - width) / 2, (target.Height - height) / 2, width, height);
+    }
+
     /// <summary>Draws the whole canvas from the origin into this many pixels.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
@@ -18,6 +27,7 @@ public static class Renderer
 
     internal static void Draw(TrackedCanvas canvas, int pixelWidth, int pixelHeight)
     {
+        RasterCache.Showing(new SKSizeI(pixelWidth, pixelHeight));
         (painter.Canvas, canvas.Painter) = (canvas, painter);
         int saved = canvas.Save();
         try

@@ -141,7 +141,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         base.Dispose();
     }
 
-    bool Draw() => frame.Draw(kept.Canvas, SKRectI.Create(Width, Height));
+    bool Draw() => frame.Draw(kept.Canvas, new SKSizeI(Width, Height));
 
     /// <summary>Where the marker lies on the canvas, in pixels.</summary>
     SKRectI Place()

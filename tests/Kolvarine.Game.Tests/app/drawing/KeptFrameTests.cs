@@ -1,4 +1,5 @@
 using Kolvarine.Driver.Gallery;
+using SkiaSharp;
 
 namespace Kolvarine.Game.Tests.App.Drawing;
 
@@ -17,6 +18,11 @@ public sealed class KeptFrameTests
     const float NextPrizeSeconds = 1.5f;
     const float BreakSeconds = 8;
     const int LongestMatchFrames = 60_000;
+    const float SettleSeconds = 2;
+
+    /// <summary>A large picture is kept from its second frame and copied from its third, whichever way it is drawn.</summary>
+    const int StillFrames = 8;
+    const int WaitingFrames = 30;
 
     /// <summary>The gallery's poses are dealt out in turn to this many processes.</summary>
     const int GalleryShares = 6;
@@ -79,8 +85,47 @@ public sealed class KeptFrameTests
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
     });
 
+    /// <summary>The screen keeps its shape in a window of another, between bars, and large pictures are copied from kept pixels.</summary>
+    [Theory]
+    [InlineData(1700, 700)]
+    [InlineData(1600, 1000)]
+    public void A_still_home_screen_in_a_window_with_bars_is_drawn_alike_both_ways(int windowWidth, int windowHeight)
+    {
+        using var check = new Comparison($"home in {windowWidth}x{windowHeight}", new SKSizeI(windowWidth, windowHeight));
+        using var game = HeadlessGame.AtHome(new GameOptions());
+        game.Wait(SettleSeconds);
+        for (int frame = 0; frame < StillFrames; frame++)
+        {
+            game.Step();
+            check.Frame();
+        }
+
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+    }
+
+    /// <summary>Resting balls are copied from pixels kept of them, on a table whose guide and clock still move.</summary>
+    [Fact]
+    public void A_waiting_table_in_a_window_with_bars_is_drawn_alike_both_ways()
+    {
+        using var check = new Comparison("table with bars", new SKSizeI(Width + Width / 4, Height));
+        using var game = HeadlessGame.AtHome(small);
+        game.StartMatch(arrange: manager => manager.is_player_one_first = true);
+        if (game.Sees(nameof(ChalkIngameSelectPop)))
+            game.Tap("Confirm");
+
+        game.Wait(SettleSeconds);
+        for (int frame = 0; frame < WaitingFrames; frame++)
+        {
+            game.Step();
+            check.Frame();
+        }
+
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+    }
+
     /// <summary>Draws every frame both ways and notes those that differ, keeping a picture of the first.</summary>
-    sealed class Comparison(string name) : IDisposable
+    /// <param name="window">The window's pixels, when the frame lies between bars in it.</param>
+    sealed class Comparison(string name, SKSizeI? window = null) : IDisposable
     {
         const int MostFaultsNoted = 5;
 
@@ -94,7 +139,7 @@ public sealed class KeptFrameTests
 
         public void Frame()
         {
-            pair ??= new FramePair();
+            pair ??= new FramePair(window);
             FramePair.Drawn drawn = pair.Draw();
             (Frames, Drawn) = (Frames + 1, Drawn + (drawn.Drew ? 1 : 0));
             if (drawn.MismatchPixels == 0 || Faults.Count >= MostFaultsNoted)
