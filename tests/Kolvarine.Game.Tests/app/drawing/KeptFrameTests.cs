@@ -89,7 +89,7 @@ public sealed class KeptFrameTests
     [Theory]
     [InlineData(1700, 700)]
     [InlineData(1600, 1000)]
-    public void A_still_home_screen_in_a_window_with_bars_is_drawn_alike_both_ways(int windowWidth, int windowHeight)
+    public void A_still_home_screen_in_a_window_with_bars_is_drawn_alike_both_ways(int windowWidth, int windowHeight) => Apart.Play(this, () =>
     {
         using var check = new Comparison($"home in {windowWidth}x{windowHeight}", new SKSizeI(windowWidth, windowHeight));
         using var game = HeadlessGame.AtHome(new GameOptions());
@@ -101,11 +101,11 @@ public sealed class KeptFrameTests
         }
 
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-    }
+    }, [windowWidth, windowHeight]);
 
     /// <summary>Resting balls are copied from pixels kept of them, on a table whose guide and clock still move.</summary>
     [Fact]
-    public void A_waiting_table_in_a_window_with_bars_is_drawn_alike_both_ways()
+    public void A_waiting_table_in_a_window_with_bars_is_drawn_alike_both_ways() => Apart.Play(this, () =>
     {
         using var check = new Comparison("table with bars", new SKSizeI(Width + Width / 4, Height));
         using var game = HeadlessGame.AtHome(small);
@@ -121,7 +121,7 @@ public sealed class KeptFrameTests
         }
 
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-    }
+    });
 
     /// <summary>Draws every frame both ways and notes those that differ, keeping a picture of the first.</summary>
     /// <param name="window">The window's pixels, when the frame lies between bars in it.</param>
