@@ -157,18 +157,7 @@ partial class Faults
         game.Skip(seconds);
         game.Restart();
         bool seen = false;
-        game.Until(
-            () => (seen |= game.Pops.Contains(watched)) || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu),
-            "the home screen or the free shot", 60);
-        if (game.Pops.Contains(LuckyShotManager.PlayPop))
-        {
-            PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);
-            game.UntilGone(LuckyShotManager.PlayPop);
-            LuckyShotManager.HideLuckyShot();
-        }
-
-        game.UntilHome();
-        UntilStore(game);
+        Home(game, () => seen |= game.Pops.Contains(watched));
         for (float deadline = Time.Real + 2; Time.Real < deadline; game.Step())
             seen |= game.Pops.Contains(watched);
 

@@ -288,26 +288,13 @@ partial class Faults
             return;
 
         Ledger moved = writes.States[^1];
-        for (int start = 1; start <= 2; start++)
+
+        // The pass is judged by its season: what was bought in the season moved to stays with that season's record.
+        JudgePutRight(trial, flow, folder, right, moved, (when, found) =>
         {
-            using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
-            if (game is null)
-                return;
-
-            string when = $"put right, at restart {start}";
-            Ledger found = Ledger.Read();
-            Judge(trial, when, PassOf(moved, found), found);
-            JudgeSeason(trial, when, right, moved, found);
-            // The pass is judged by its season: what was bought in the season moved to stays with that season's record.
-            if (flow.Sells && start == 2)
-            {
-                Ledger paid = PassOf(moved, found);
-                JudgeSales(trial, when, recording with { Before = paid, After = paid }, writes.Sales, writes.Sales.Count, found, folder);
-            }
-
-            if (!HasWayOn(game))
-                trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
-        }
+            Ledger paid = PassOf(moved, found);
+            JudgeSales(trial, when, recording with { Before = paid, After = paid }, writes.Sales, writes.Sales.Count, found, folder);
+        });
     }
 
     /// <summary>
@@ -330,6 +317,13 @@ partial class Faults
             moved = Ledger.Read();
         }
 
+        JudgePutRight(trial, flow, folder, right, moved);
+    }
+
+    /// <summary>Starts twice at the true date: all but the pass as it was left moved, the pass in the season of the date.</summary>
+    /// <param name="sales">Judges the sales at the second start, in a flow that sells.</param>
+    void JudgePutRight(Trial trial, Flow flow, string folder, Ledger right, Ledger moved, Action<string, Ledger>? sales = null)
+    {
         for (int start = 1; start <= 2; start++)
         {
             using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
@@ -340,6 +334,9 @@ partial class Faults
             Ledger found = Ledger.Read();
             Judge(trial, when, PassOf(moved, found), found);
             JudgeSeason(trial, when, right, moved, found);
+            if (flow.Sells && start == 2)
+                sales?.Invoke(when, found);
+
             if (!HasWayOn(game))
                 trial.Dead.Add($"{when}: nothing to tap, on {Where(game)}");
         }

@@ -169,9 +169,12 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     }
 
     /// <summary>From the start to the home screen with the store ready. A day on, the start may enter the free Lucky Shot, which is left unplayed.</summary>
-    static void Home(HeadlessGame game)
+    /// <param name="looks">Looks at each frame on the way for something of the caller's own, and says whether it was seen.</param>
+    static void Home(HeadlessGame game, Func<bool>? looks = null)
     {
-        game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the home screen or the free shot", 60);
+        game.Until(
+            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu),
+            "the home screen or the free shot", 60);
         if (game.Pops.Contains(LuckyShotManager.PlayPop))
         {
             PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);
