@@ -237,22 +237,21 @@ static class RasterCache
     {
         var unused = entries.Where(pair => Math.Abs(Time.FrameCount - pair.Value.LastFrame) > 1).OrderBy(pair => pair.Value.LastFrame).ToList();
         foreach (var (key, entry) in unused.TakeWhile(_ => bytes > BudgetBytes))
-        {
-            entries.Remove(key);
-            bytes -= entry.Image.Info.BytesSize64;
-            entry.Image.Dispose();
-        }
+            Drop(key, entry);
     }
 
     /// <summary>Drops the rasters last used before a frame, which no drawing holds now, as they were two frames ago or more.</summary>
     static void DropUnusedSince(int frame)
     {
         foreach (var (key, entry) in entries.Where(pair => pair.Value.LastFrame < frame).ToList())
-        {
-            entries.Remove(key);
-            bytes -= entry.Image.Info.BytesSize64;
-            entry.Image.Dispose();
-        }
+            Drop(key, entry);
+    }
+
+    static void Drop(Key key, Entry entry)
+    {
+        entries.Remove(key);
+        bytes -= entry.Image.Info.BytesSize64;
+        entry.Image.Dispose();
     }
 
     /// <summary>A raster at a step of scale, or one drawn from another raster.</summary>
