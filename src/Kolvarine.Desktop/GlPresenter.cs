@@ -22,6 +22,9 @@ sealed unsafe class GlPresenter : IPresenter
     Size size;
     SKRectI shown;
 
+    /// <summary>The parts of the window around the viewport, none when the window has the screen's shape.</summary>
+    SKRectI[] bars = [];
+
     GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
     {
         this.window = window;
@@ -88,8 +91,18 @@ sealed unsafe class GlPresenter : IPresenter
     {
         if (kept is not null)
         {
-            surface!.Canvas.Clear(SKColors.Black);
-            surface.Canvas.DrawSurface(kept, shown.Left, shown.Top, copy);
+            // Only the bars are cleared: clearing the whole back buffer as well as copying over it cost most of a
+            // millisecond in every frame on a processor's OpenGL.
+            SKCanvas back = surface!.Canvas;
+            foreach (SKRectI bar in bars)
+            {
+                back.Save();
+                back.ClipRect(bar);
+                back.Clear(SKColors.Black);
+                back.Restore();
+            }
+
+            back.DrawSurface(kept, shown.Left, shown.Top, copy);
         }
 
         skia.Flush();
@@ -115,9 +128,23 @@ sealed unsafe class GlPresenter : IPresenter
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        bars = Bars(viewport, size);
 
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+    }
+
+    /// <summary>The black parts of a window of this many pixels around the viewport, which together with it cover the window once.</summary>
+    internal static SKRectI[] Bars(SKRectI viewport, Size pixels)
+    {
+        SKRectI[] sides =
+        [
+            new(0, 0, pixels.Width, viewport.Top),
+            new(0, viewport.Bottom, pixels.Width, pixels.Height),
+            new(0, viewport.Top, viewport.Left, viewport.Bottom),
+            new(viewport.Right, viewport.Top, pixels.Width, viewport.Bottom),
+        ];
+        return [.. sides.Where(side => side.Width > 0 && side.Height > 0)];
     }
 
     void ReleaseSurface()
