@@ -72,7 +72,7 @@ public partial class Element : Node
         {
             // Blended in as one picture, so that what the group covers stays covered at any strength.
             Enter(painter, withAlpha: false);
-            painter.Canvas.SaveLayer(opacity);
+            painter.Canvas.SaveLayer(opacity, this);
         }
         else
         {

@@ -89,7 +89,8 @@ public sealed class RendererTests : EngineTest
         SKColor pixel = Draw();
         beneath.Drawn = 0;
         Assert.Equal(pixel, Draw());
-        Assert.Equal(beneathShows ? 1 : 0, beneath.Drawn);
+        // A frame drawn whole is noted first, to place its layers, so a picture that shows is met twice.
+        Assert.Equal(beneathShows ? 2 : 0, beneath.Drawn);
         if (!beneathShows)
             Assert.Equal(SKColors.Blue, pixel);
     }
