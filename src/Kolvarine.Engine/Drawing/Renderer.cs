@@ -95,7 +95,8 @@ public static class Renderer
         var canvas = new Rect(Vector2.Zero, Screen.CanvasSize);
         for (int i = layers.Count - 1; i > 0; i--)
         {
-            if (layers[i].HidesCanvas(canvas))
+            // A layer is drawn at the strength of the parents it lies in.
+            if (layers[i].HidesCanvas(canvas) && (layers[i].ParentElement?.AlphaInHierarchy ?? 1) >= 1)
                 return i;
         }
 
