@@ -68,7 +68,8 @@ public sealed class TrackedCanvas
     {
         byte alpha = (byte)MathF.Round(Maths.Clamp01(opacity) * byte.MaxValue);
         SKMatrix matrix = Skia.TotalMatrix;
-        bool placed = record is null && Layers is not null && Layers.TryGetValue(owner, out _);
+        SKRectI place = default;
+        bool placed = record is null && Layers is not null && Layers.TryGetValue(owner, out place);
         Push(layer: (owner, record?.Count ?? -1), matrix: placed ? matrix : null);
 
         // Every drawing within depends on the strength of the layer, and, once its place is known, on that.
@@ -80,7 +81,7 @@ public sealed class TrackedCanvas
         // The place is in the frame's pixels, which the matrix set just for it maps to the canvas's own; the state
         // saved below the layer keeps that matrix, so restoring it sets the group's again.
         Skia.SetMatrix(in frameMatrix);
-        int count = Skia.SaveLayer(Layers![owner], layerPaint);
+        int count = Skia.SaveLayer(place, layerPaint);
         Skia.SetMatrix(in matrix);
         return count;
     }
