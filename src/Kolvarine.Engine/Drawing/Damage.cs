@@ -67,15 +67,22 @@ sealed class Damage
 
     /// <summary>
     /// The pixels to draw so that those of the area come out as in a whole frame: every drawing that meets the area and must
-    /// be drawn whole lies wholly inside them. What they take in beyond the area may come out otherwise.
+    /// be drawn whole, and every layer that meets it, lies wholly inside them. What they take in beyond the area may come
+    /// out otherwise.
     /// </summary>
-    public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn)
+    public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn, Dictionary<object, SKRectI>.ValueCollection layers)
     {
         SKRectI reach = area;
         foreach (DrawnItem item in drawn)
         {
             if (item.Whole && area.IntersectsWith(item.Bounds))
                 reach = Union(reach, item.Bounds);
+        }
+
+        foreach (SKRectI layer in layers)
+        {
+            if (area.IntersectsWith(layer))
+                reach = Union(reach, layer);
         }
 
         return reach;

@@ -23,8 +23,6 @@ public sealed class KeptFrame : IDisposable
     TrackedCanvas? notes;
     List<DrawnItem> last = [], now = [];
 
-    /// <summary>The pixels that the see-through layers of the present frame can touch.</summary>
-    readonly List<SKRectI> layers = [];
     SKSizeI size;
     bool lost = true;
 
@@ -82,15 +80,12 @@ public sealed class KeptFrame : IDisposable
         {
             blank?.Dispose();
             blank = new SKNoDrawCanvas(wanted.Width, wanted.Height);
-            notes = new TrackedCanvas(blank);
+            notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
+            drawing.Layers = notes.Layers;
             (size, lost) = (wanted, true);
         }
 
-        now.Clear();
-        layers.Clear();
-        notes.Record(now, layers);
-        Renderer.Draw(notes, wanted.Width, wanted.Height);
-        notes.Record(null);
+        Renderer.Note(notes, now, wanted.Width, wanted.Height);
     }
 
     void DrawWhole(SKCanvas canvas, SKSizeI frame)
@@ -106,8 +101,6 @@ public sealed class KeptFrame : IDisposable
     bool DrawPasses(SKCanvas canvas, SKSizeI frame)
     {
         Plan(SKRectI.Create(frame));
-        if (MeetsLayer())
-            return false;
 
         long drawnAside = 0;
         foreach (Pass pass in passes)
@@ -133,8 +126,9 @@ public sealed class KeptFrame : IDisposable
     }
 
     /// <summary>
-    /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and meets
-    /// it; areas whose reaches overlap are drawn in one pass, over the reaches together.
+    /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and every
+    /// see-through layer that meets it, so that each is drawn and placed as in a whole frame; areas whose reaches overlap
+    /// are drawn in one pass, over the reaches together.
     /// </summary>
     void Plan(SKRectI frame)
     {
@@ -146,7 +140,7 @@ public sealed class KeptFrame : IDisposable
             if (area.IsEmpty)
                 continue;
 
-            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now), frame), Aside: false);
+            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now, notes!.Layers!.Values), frame), Aside: false);
             areas.Add((area, passes.Count));
             for (int i = passes.Count - 1; i >= 0; i--)
             {
@@ -168,24 +162,6 @@ public sealed class KeptFrame : IDisposable
 
             passes.Add(pass.Aside || pass.Reach == area ? pass : pass with { Aside = true });
         }
-    }
-
-    /// <summary>
-    /// Whether a pass would draw part of a see-through layer. Skia places a layer by the clip, and what is drawn into one
-    /// placed elsewhere may differ in the last bit, so such a frame is drawn whole, as a frame drawn whole is.
-    /// </summary>
-    bool MeetsLayer()
-    {
-        foreach (Pass pass in passes)
-        {
-            foreach (SKRectI layer in layers)
-            {
-                if (layer.IntersectsWith(pass.Reach))
-                    return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>

@@ -8,6 +8,10 @@ public static class Renderer
     static readonly Painter painter = new();
     static readonly List<Visual> visuals = [];
     static readonly TrackedCanvas whole = new(null!);
+    static readonly List<DrawnItem> noted = [];
+    static SKNoDrawCanvas? blank;
+    static TrackedCanvas? notes;
+    static SKSizeI notedSize;
 
     /// <summary>Where the canvas lies in a target of this many pixels: as large as fits in the screen's shape, centred between bars.</summary>
     public static SKRectI Viewport(SKSizeI target)
@@ -21,13 +25,35 @@ public static class Renderer
     /// <summary>Draws the whole canvas from the origin into this many pixels.</summary>
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        whole.Skia = canvas;
+        // The layers are placed as a kept frame places them, which only noting the frame first finds.
+        if (notes is null || notedSize != new SKSizeI(pixelWidth, pixelHeight))
+        {
+            notedSize = new SKSizeI(pixelWidth, pixelHeight);
+            blank?.Dispose();
+            blank = new SKNoDrawCanvas(pixelWidth, pixelHeight);
+            notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
+        }
+
+        Note(notes, noted, pixelWidth, pixelHeight);
+        noted.Clear();
+        (whole.Skia, whole.Layers) = (canvas, notes.Layers);
         Draw(whole, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Notes each drawing of the frame, and where each of its layers lies, as drawing it would draw them.</summary>
+    internal static void Note(TrackedCanvas canvas, List<DrawnItem> items, int pixelWidth, int pixelHeight)
+    {
+        items.Clear();
+        canvas.Layers!.Clear();
+        canvas.Record(items);
+        Draw(canvas, pixelWidth, pixelHeight);
+        canvas.Record(null);
     }
 
     internal static void Draw(TrackedCanvas canvas, int pixelWidth, int pixelHeight)
     {
         RasterCache.Showing(new SKSizeI(pixelWidth, pixelHeight));
+        canvas.BeginFrame();
         (painter.Canvas, canvas.Painter) = (canvas, painter);
         int saved = canvas.Save();
         try
@@ -69,7 +95,8 @@ public static class Renderer
         var canvas = new Rect(Vector2.Zero, Screen.CanvasSize);
         for (int i = layers.Count - 1; i > 0; i--)
         {
-            if (layers[i].HidesCanvas(canvas))
+            // A layer is drawn at the strength of the parents it lies in.
+            if (layers[i].HidesCanvas(canvas) && (layers[i].ParentElement?.AlphaInHierarchy ?? 1) >= 1)
                 return i;
         }
 

@@ -15,13 +15,16 @@ public sealed class TrackedCanvas
 
     readonly List<ulong> clipKeys = [];
 
-    /// <summary>For each saved state, where in the record its layer's drawings begin, or -1 when it is no layer.</summary>
-    readonly List<int> layerStarts = [];
+    /// <summary>For each saved state that is a layer, its owner and where in the record its drawings begin.</summary>
+    readonly List<(object? Owner, int Start)> layerStarts = [];
+
+    /// <summary>For each saved state, the matrix to set again once it is restored, or null to keep Skia's.</summary>
+    readonly List<SKMatrix?> matrices = [];
     readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
     readonly SKPaint layerPaint = new();
     ulong clipKey, lastId;
     List<DrawnItem>? record;
-    List<SKRectI>? layers;
+    SKMatrix frameMatrix = SKMatrix.Identity;
 
     internal TrackedCanvas(SKCanvas canvas) => Skia = canvas;
 
@@ -33,70 +36,117 @@ public sealed class TrackedCanvas
 
     public bool IsClipEmpty => Skia.IsClipEmpty;
 
+    /// <summary>
+    /// Where each layer of the frame is placed, in the frame's pixels, by its owner. While the canvas keeps a record it
+    /// notes each layer's place there, the pixels its drawings can touch; while it draws it places each layer found there
+    /// just so, whatever the clip, so that a layer comes out alike in a frame drawn whole and in a part of one drawn again.
+    /// </summary>
+    internal Dictionary<object, SKRectI>? Layers { get; set; }
+
     /// <summary>Notes every drawing from now on in this list, or in none.</summary>
-    /// <param name="layerBounds">Gets the device pixels that each layer's drawings can touch.</param>
-    internal void Record(List<DrawnItem>? items, List<SKRectI>? layerBounds = null)
+    internal void Record(List<DrawnItem>? items)
     {
-        (record, layers) = (items, layerBounds);
+        record = items;
         clipKeys.Clear();
         layerStarts.Clear();
+        matrices.Clear();
         clipKey = 0;
     }
 
+    /// <summary>A frame begins here: the matrix in force now takes the frame's pixels to the canvas's own.</summary>
+    internal void BeginFrame() => frameMatrix = Skia.TotalMatrix;
+
     public int Save()
     {
-        clipKeys.Add(clipKey);
-        layerStarts.Add(-1);
+        Push(layer: (null, -1), matrix: null);
         return Skia.Save();
     }
 
     /// <summary>Draws what follows into a layer of its own, which the matching restore blends in at this opacity.</summary>
-    public int SaveLayer(float opacity)
+    /// <param name="owner">Tells the layer apart from the others of the frame, and so finds its place.</param>
+    public int SaveLayer(float opacity, object owner)
     {
         byte alpha = (byte)MathF.Round(Maths.Clamp01(opacity) * byte.MaxValue);
-        clipKeys.Add(clipKey);
-        layerStarts.Add(record?.Count ?? -1);
+        SKMatrix matrix = Skia.TotalMatrix;
+        SKRectI place = default;
+        bool placed = record is null && Layers is not null && Layers.TryGetValue(owner, out place);
+        Push(layer: (owner, record?.Count ?? -1), matrix: placed ? matrix : null);
 
-        // Every drawing within depends on the strength of the layer.
+        // Every drawing within depends on the strength of the layer, and, once its place is known, on that.
         clipKey = new Digest(4).Add(alpha).Add(clipKey).Value;
         layerPaint.Color = SKColors.White.WithAlpha(alpha);
-        return Skia.SaveLayer(layerPaint);
+        if (!placed)
+            return Skia.SaveLayer(layerPaint);
+
+        // The place is in the frame's pixels, which the matrix set just for it maps to the canvas's own; the state
+        // saved below the layer keeps that matrix, so restoring it sets the group's again.
+        Skia.SetMatrix(in frameMatrix);
+        int count = Skia.SaveLayer(place, layerPaint);
+        Skia.SetMatrix(in matrix);
+        return count;
     }
 
     public void Restore()
     {
+        SKMatrix? matrix = null;
         if (clipKeys.Count > 0)
-            Pop(clipKeys.Count - 1);
+            matrix = Pop(clipKeys.Count - 1);
 
         Skia.Restore();
+        if (matrix is { } set)
+            Skia.SetMatrix(in set);
     }
 
     public void RestoreToCount(int count)
     {
         // Skia counts the state it starts with; the keys hold only the saved ones.
         int kept = Math.Max(0, clipKeys.Count - (Skia.SaveCount - count));
+        SKMatrix? matrix = null;
         for (int level = clipKeys.Count - 1; level >= kept; level--)
-            Pop(level);
+            matrix = Pop(level);
 
         Skia.RestoreToCount(count);
+        if (matrix is { } set)
+            Skia.SetMatrix(in set);
     }
 
-    /// <summary>Forgets the last saved state, and notes where the drawings of a layer ended there could reach.</summary>
-    void Pop(int level)
+    void Push((object? Owner, int Start) layer, SKMatrix? matrix)
+    {
+        clipKeys.Add(clipKey);
+        layerStarts.Add(layer);
+        matrices.Add(matrix);
+    }
+
+    /// <summary>
+    /// Forgets the last saved state, and notes where the drawings of a layer ended there could reach. Gives the matrix to
+    /// set once Skia has restored it.
+    /// </summary>
+    SKMatrix? Pop(int level)
     {
         clipKey = clipKeys[level];
-        int start = layerStarts[level];
+        (object? owner, int start) = layerStarts[level];
+        SKMatrix? matrix = matrices[level];
         clipKeys.RemoveAt(level);
         layerStarts.RemoveAt(level);
-        if (start < 0 || record is null || layers is null)
-            return;
+        matrices.RemoveAt(level);
+        if (owner is null || start < 0 || record is null || Layers is null)
+            return matrix;
 
         SKRectI reach = SKRectI.Empty;
         for (int i = start; i < record.Count; i++)
             reach = reach.IsEmpty ? record[i].Bounds : SKRectI.Union(reach, record[i].Bounds);
 
-        if (!reach.IsEmpty)
-            layers.Add(reach);
+        // Two layers that cannot be told apart share one place, which holds both.
+        if (Layers.TryGetValue(owner, out SKRectI other))
+            reach = reach.IsEmpty ? other : other.IsEmpty ? reach : SKRectI.Union(reach, other);
+
+        Layers[owner] = reach;
+
+        // Where a layer lies moves what is drawn into it by the last bit, so its drawings depend on that too.
+        for (int i = start; i < record.Count; i++)
+            record[i] = record[i] with { Key = new Digest(record[i].Key).Add(reach.Left).Add(reach.Top).Add(reach.Right).Add(reach.Bottom).Value };
+
+        return matrix;
     }
 
     public void Translate(float dx, float dy) => Skia.Translate(dx, dy);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Kolvarine.Engine.UI;
@@ -8,6 +9,9 @@ namespace Kolvarine.Engine.UI;
 /// </summary>
 public partial class Element : Node
 {
+    /// <summary>For each kind of element, whether it draws only its children.</summary>
+    static readonly Dictionary<Type, bool> drawsNothing = [];
+
     /// <summary>Hides nothing from the pointer: at 0 the element still blocks clicks.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -68,11 +72,11 @@ public partial class Element : Node
 
         (Color tint, float zoom) = (painter.Tint, painter.Zoom);
         int saved = painter.Canvas.Save();
-        if (FadesAsOne(out float opacity))
+        if (FadesAsOne(tint.A, out float opacity))
         {
             // Blended in as one picture, so that what the group covers stays covered at any strength.
             Enter(painter, withAlpha: false);
-            painter.Canvas.SaveLayer(opacity);
+            painter.Canvas.SaveLayer(opacity, this);
         }
         else
         {
@@ -118,37 +122,54 @@ public partial class Element : Node
     }
 
     /// <summary>Takes the painter from the parent's space into this one.</summary>
-    /// <param name="withAlpha">Off when this element's alpha is given to a layer instead of to each drawing.</param>
+    /// <param name="withAlpha">
+    /// Off when this element's alpha, and all that its parents handed down, is given to a layer instead of to each drawing.
+    /// </param>
     internal void Enter(Painter painter, bool withAlpha = true)
     {
         Matrix3x2 m = LocalMatrix;
         painter.Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
         Color own = OwnTint;
-        painter.Tint *= withAlpha ? own.WithAlpha(own.A * Maths.Clamp01(Alpha)) : own.WithAlpha(1);
+        painter.Tint = withAlpha ? painter.Tint * own.WithAlpha(own.A * Maths.Clamp01(Alpha)) : (painter.Tint * own).WithAlpha(1);
         painter.Zoom *= MathF.Max(MathF.Abs(ScaleXY.X), MathF.Abs(ScaleXY.Y));
     }
 
     /// <summary>
     /// Whether this element is see-through and draws things that overlap, each of which would otherwise be faded on its
-    /// own and let what lies beneath it show through what covers it.
+    /// own and let what lies beneath it show through what covers it. A group that draws nothing of its own around a single
+    /// child hands its strength down to that child, which fades as one only if it must.
     /// </summary>
-    bool FadesAsOne(out float opacity)
+    /// <param name="handedDown">The strength that the parents handed down, and did not give to a layer of their own.</param>
+    bool FadesAsOne(float handedDown, out float opacity)
     {
-        opacity = Maths.Clamp01(Alpha) * OwnTint.A;
+        opacity = handedDown * Maths.Clamp01(Alpha) * OwnTint.A;
         if (opacity >= 1)
             return false;
 
         if (PaintsOverItself)
             return true;
 
+        int shown = 0;
         for (int i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Element { Active: true, SortOrder: null })
-                return true;
+                shown++;
         }
 
-        return false;
+        return shown > 1 || shown == 1 && !DrawsNothingOfItsOwn();
     }
+
+    bool DrawsNothingOfItsOwn()
+    {
+        Type type = GetType();
+        if (!drawsNothing.TryGetValue(type, out bool nothing))
+            drawsNothing[type] = nothing = DeclaredBy(type, nameof(Draw)) == typeof(Element) && DeclaredBy(type, nameof(DrawOver)) == typeof(Element);
+
+        return nothing;
+    }
+
+    static Type? DeclaredBy(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(SKRect)])?.DeclaringType;
 
     /// <summary>Adds what stops the pointer at a point of the parent's space, topmost first.</summary>
     internal void CollectHits(Vector2 inParent, List<Element> hits)

@@ -125,6 +125,55 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    public enum LayerChange
+    {
+        WithinIt,
+        WithinANestedOne,
+        ItsStrength,
+        ItsPlace,
+        BesideIt,
+    }
+
+    [Theory]
+    [InlineData(LayerChange.WithinIt)]
+    [InlineData(LayerChange.WithinANestedOne)]
+    [InlineData(LayerChange.ItsStrength)]
+    [InlineData(LayerChange.ItsPlace)]
+    [InlineData(LayerChange.BesideIt)]
+    public void A_change_that_meets_a_see_through_group_is_drawn_again_only_near_it_and_gives_the_whole_frame(LayerChange change)
+    {
+        // A stretched picture must be drawn whole, and the one behind everything would take in any change.
+        Scene.Children[0].Active = false;
+        var far = new Watched { X = -900, Y = 400, Width = 200, Height = 200 };
+        Image moving = new("UI/dot") { Width = 160, Height = 80, X = 20.3f, Y = 7.7f };
+        var nested = new Element { Alpha = 0.7f, X = -40.6f, Children = [new Image("UI/dot") { Width = 160, Height = 80 }, new Image("UI/dot") { Width = 160, Height = 80, X = 30.1f }] };
+        var group = new Element { Alpha = 0.5f, X = 333.3f, Y = -111.1f, Children = [new Image("UI/dot") { Width = 160, Height = 80, X = -50.2f }, moving, nested] };
+        Image beside = new("UI/dot") { Width = 160, Height = 80, X = 500.5f, Y = -111.1f };
+        Scene.Add(new Element { Children = [far, group, beside] }.Filling());
+        Step();
+        Draw();
+        for (int step = 1; step <= 3; step++)
+        {
+            switch (change)
+            {
+                case LayerChange.WithinIt: moving.Y += 5.3f; break;
+                case LayerChange.WithinANestedOne: ((Element)nested.Children[1]).Alpha = 1 - step * 0.2f; break;
+                case LayerChange.ItsStrength: group.Alpha = 0.5f - step * 0.1f; break;
+                // Moves out past the others, so that the group's layer takes in more pixels each time.
+                case LayerChange.ItsPlace: moving.X += 37.1f; break;
+                case LayerChange.BesideIt: beside.X -= 13.7f; break;
+            }
+
+            Step();
+            far.Drawn = 0;
+            Assert.True(Draw());
+
+            // Noted once; a frame drawn whole would draw it again.
+            Assert.Equal(1, far.Drawn);
+            AssertAsWhole();
+        }
+    }
+
     [Fact]
     public void Lost_pixels_are_drawn_again_whole()
     {
@@ -149,6 +198,18 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Rect bounds = marker.CanvasBounds;
         float scale = Height / Screen.CanvasSize.Y;
         return SKRectI.Truncate(new SKRect(bounds.Min.X * scale, Height - bounds.Max.Y * scale, bounds.Max.X * scale, Height - bounds.Min.Y * scale));
+    }
+
+    /// <summary>Counts the times its place is drawn, noting included.</summary>
+    sealed class Watched : Element
+    {
+        public int Drawn { get; set; }
+
+        protected override void Draw(Painter painter, SKRect area)
+        {
+            if (!painter.Canvas.QuickReject(area))
+                Drawn++;
+        }
     }
 
     void AssertAsWhole()

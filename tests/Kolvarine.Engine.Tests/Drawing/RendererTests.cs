@@ -21,12 +21,16 @@ public sealed class RendererTests : EngineTest
         ByAChild,
         ByAGrandchild,
         ByAPanelsFace,
+        ByAChildOfAFadingWrapper,
+        InALayerOfItsOwnInAFadingParent,
     }
 
     [Theory]
     [InlineData(Hidden.ByAChild)]
     [InlineData(Hidden.ByAGrandchild)]
     [InlineData(Hidden.ByAPanelsFace)]
+    [InlineData(Hidden.ByAChildOfAFadingWrapper)]
+    [InlineData(Hidden.InALayerOfItsOwnInAFadingParent)]
     public void A_fading_group_is_blended_as_one_picture_so_what_it_covers_stays_hidden(Hidden hidden)
     {
         // At half strength the opaque blue on top may show over the white only by half: nothing of what it covers may.
@@ -36,6 +40,10 @@ public sealed class RendererTests : EngineTest
         {
             Hidden.ByAChild => new Element { Children = [covered, cover] },
             Hidden.ByAGrandchild => new Element { Children = [covered, new Element { Children = [cover] }.Filling()] },
+            // The wrapper fades only its one child, which must still fade as one.
+            Hidden.ByAChildOfAFadingWrapper => new Element { Children = [new Element { Children = [covered, cover] }.Filling()] },
+            // A layer of a higher order is drawn apart from its parent, but with the parent's strength.
+            Hidden.InALayerOfItsOwnInAFadingParent => new Element { Children = [new Element { SortOrder = 1, Children = [covered, cover] }.Filling()] },
             _ => new Panel(new PanelStyle(Color.Hex(0x0000ff)) { Shadow = 20 }),
         };
         group.Alpha = 0.5f;
@@ -57,6 +65,42 @@ public sealed class RendererTests : EngineTest
         Turned,
         RoundedClip,
         InItsOwnLayerBelow,
+    }
+
+    public enum Fading
+    {
+        OnePicture,
+        TwoPictures,
+        OnePictureInAWrapper,
+        APanelInAWrapper,
+        AnOpaqueGroup,
+    }
+
+    [Theory]
+    [InlineData(Fading.OnePicture, null)]
+    [InlineData(Fading.TwoPictures, "group")]
+    [InlineData(Fading.OnePictureInAWrapper, null)]
+    [InlineData(Fading.APanelInAWrapper, "panel")]
+    [InlineData(Fading.AnOpaqueGroup, null)]
+    public void Only_a_see_through_element_that_paints_over_itself_is_drawn_as_a_layer(Fading fading, string? layered)
+    {
+        Element Picture(float x = 0) => new Image("UI/blue") { Width = 400, Height = 200, X = x };
+        var panel = new Panel(new PanelStyle(Color.Hex(0x0000ff)) { Shadow = 20 }) { Name = "panel", Width = 400, Height = 200 };
+        Element group = fading switch
+        {
+            Fading.OnePicture => Picture(),
+            Fading.TwoPictures or Fading.AnOpaqueGroup => new Element { Children = [Picture(), Picture(100)] },
+            Fading.OnePictureInAWrapper => new Element { Children = [new Element { Children = [Picture()] }] },
+            _ => new Element { Children = [panel] },
+        };
+        (group.Name, group.Alpha) = ("group", fading == Fading.AnOpaqueGroup ? 1 : 0.5f);
+        Scene.Add(group);
+        Step();
+
+        using var blank = new SKNoDrawCanvas(Pixels, Pixels / 2);
+        var notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
+        Renderer.Note(notes, [], Pixels, Pixels / 2);
+        Assert.Equal(layered is null ? [] : [layered], notes.Layers.Keys.Select(owner => ((Element)owner).Name));
     }
 
     [Theory]
@@ -89,7 +133,8 @@ public sealed class RendererTests : EngineTest
         SKColor pixel = Draw();
         beneath.Drawn = 0;
         Assert.Equal(pixel, Draw());
-        Assert.Equal(beneathShows ? 1 : 0, beneath.Drawn);
+        // A frame drawn whole is noted first, to place its layers, so a picture that shows is met twice.
+        Assert.Equal(beneathShows ? 2 : 0, beneath.Drawn);
         if (!beneathShows)
             Assert.Equal(SKColors.Blue, pixel);
     }

@@ -17,9 +17,8 @@ sealed partial class FrameBenchmark : Benchmark
     const double MovingDrawShare = 0.5;
 
     // The idle table, a box being opened and the break miss those goals by design: the clock and the guide move in every frame
-    // of the table, and a frame whose changes meet a see-through group is drawn whole, as the table's do; rays and glows cover
-    // the whole screen while a box opens. Their limits only keep them from getting worse. They are shares
-    // of the time that drawing the same frames whole takes, which the machine's load moves little.
+    // of the table, and rays and glows cover the whole screen while a box opens. Their limits only keep them from getting
+    // worse. They are shares of the time that drawing the same frames whole takes, which the machine's load moves little.
     const double DrawnWholeShareLimit = 1.15;
 
     const float SettleSeconds = 2;
