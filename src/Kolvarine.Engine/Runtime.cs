@@ -30,6 +30,7 @@ public static class Runtime
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         Log.Enabled = true;
         Log.ForgetTold();
+        NativeHeap.ReturnLargeBlocks();
         Prefs.Open(options.DataFolder);
         Time.Reset(options.Clock);
         Rng.Reset(options.Seed);

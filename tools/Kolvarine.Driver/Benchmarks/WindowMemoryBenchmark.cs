@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Kolvarine.Driver.Benchmarks;
@@ -60,47 +59,6 @@ sealed class WindowMemoryBenchmark : Benchmark
                 game.Step();
                 window.Draw();
             }
-        }
-    }
-
-    /// <summary>What a window holds: the kept frame, and a canvas over its viewport that is made anew when it is resized.</summary>
-    sealed class Window(SKSizeI size) : IDisposable
-    {
-        readonly KeptFrame frame = new();
-        SKSurface? canvas;
-
-        public SKSizeI Size { get; set; } = size;
-
-        public void Draw()
-        {
-            SKRectI viewport = Renderer.Viewport(Size);
-            if (canvas?.Canvas.DeviceClipBounds.Size != viewport.Size)
-            {
-                canvas?.Dispose();
-                canvas = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-                frame.Lose();
-            }
-
-            frame.Draw(canvas.Canvas, viewport.Size);
-        }
-
-        public void Dispose()
-        {
-            frame.Dispose();
-            canvas?.Dispose();
-        }
-    }
-
-    /// <param name="ManagedMb">The live objects.</param>
-    /// <param name="NativeMb">The rest of what the process holds in memory: pixels, Skia's caches and the runtime's own.</param>
-    readonly record struct Memory(double ManagedMb, double NativeMb)
-    {
-        public static Memory Now()
-        {
-            double managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
-            GC.WaitForPendingFinalizers();
-            using var process = Process.GetCurrentProcess();
-            return new Memory(managed, process.WorkingSet64 / 1e6 - GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6);
         }
     }
 }

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Kolvarine.Engine.Drawing;
+
+/// <summary>
+/// Where Skia's pixels are allocated. On Linux, glibc maps a large block apart and unmaps it when freed, until one such block
+/// is freed: from then on it raises that bound to the largest block freed, and serves the pixels of every later surface
+/// and raster from its heap, which it cannot give back while anything small lies above them. A window resized again and
+/// again then held the pixels of every size it had shown, free but never returned. A fixed bound keeps them apart.
+/// </summary>
+static partial class NativeHeap
+{
+    /// <summary>Pixels of at least 512 by 512 are mapped apart; smaller ones, such as most layers, reuse the heap.</summary>
+    const int LargeBlockBytes = 1 << 20;
+
+    const int MmapThreshold = -3;
+
+    static bool set;
+
+    /// <summary>Gives a freed block of pixels back to the system at once. Elsewhere than glibc, it does nothing.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (set || !OperatingSystem.IsLinux())
+            return;
+
+        set = true;
+        try
+        {
+            _ = SetOption(MmapThreshold, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallopt")]
+    static extern int SetOption(int parameter, int value);
+}

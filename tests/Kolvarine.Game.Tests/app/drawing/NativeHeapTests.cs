@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kolvarine.Game.Tests.App.Drawing;
+
+/// <summary>
+/// Pixels dropped go back to the system, even once a larger block of them was freed, as when a window shrinks. Each case
+/// plays in a process of its own, since the heap's history is the process's.
+/// </summary>
+[Collection(nameof(NativeHeapTests))]
+[TestCaseOrderer(Apart.Orderer, Apart.Assembly)]
+public sealed class NativeHeapTests
+{
+    /// <summary>The pixels of a large window.</summary>
+    const int LargeSide = 2048;
+
+    /// <summary>Each of these is some 2 MB, as the rasters and surfaces of a smaller size.</summary>
+    const int Side = 720;
+    const int Count = 40;
+    const int KeptBytes = 100_000;
+    const double Megabyte = 1e6;
+
+    [Fact]
+    public void Pixels_dropped_are_given_back_after_a_larger_block_was_freed() => Apart.Play(this, () =>
+    {
+        NativeHeap.ReturnLargeBlocks();
+        new SKBitmap(LargeSide, LargeSide).Dispose();
+        double before = ResidentMb();
+
+        // A smaller block after each, which lives on, as a small raster or a glyph cache does between a frame's pixels.
+        var blocks = new List<SKBitmap>();
+        var kept = new List<nint>();
+        for (int i = 0; i < Count; i++)
+        {
+            var block = new SKBitmap(Side, Side);
+            block.Erase(SKColors.White);
+            blocks.Add(block);
+            kept.Add(Kept());
+        }
+
+        double held = ResidentMb();
+        foreach (SKBitmap block in blocks)
+            block.Dispose();
+
+        double after = ResidentMb();
+        foreach (nint block in kept)
+            Marshal.FreeHGlobal(block);
+
+        Assert.True(held - before > Count * Side * Side * 4 / Megabyte * 0.9, $"{held - before:0} MB of pixels were not resident");
+        Assert.True(after - before < 10, $"{after - before:0} MB of {held - before:0} MB of dropped pixels are still held");
+    });
+
+    /// <summary>Too large for the heap's lists of small free blocks, so it is taken from its top.</summary>
+    static nint Kept() => Marshal.AllocHGlobal(KeptBytes);
+
+    static double ResidentMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / Megabyte;
+    }
+}
