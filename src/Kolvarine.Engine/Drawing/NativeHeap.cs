@@ -10,8 +10,11 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 static partial class NativeHeap
 {
-    /// <summary>Pixels of at least 512 by 512 are mapped apart; smaller ones, such as most layers, reuse the heap.</summary>
-    const int LargeBlockBytes = 1 << 20;
+    /// <summary>
+    /// Pixels of a frame larger than about 1400 by 1400 are mapped apart; smaller ones, such as the layers that a frame
+    /// makes and drops again, reuse the heap rather than being mapped anew in every frame.
+    /// </summary>
+    const int LargeBlockBytes = 8 << 20;
 
     const int MmapThreshold = -3;
 

@@ -13,11 +13,11 @@ namespace Kolvarine.Game.Tests.App.Drawing;
 public sealed class NativeHeapTests
 {
     /// <summary>The pixels of a large window.</summary>
-    const int LargeSide = 2048;
+    const int LargeSide = 2560;
 
-    /// <summary>Each of these is some 2 MB, as the rasters and surfaces of a smaller size.</summary>
-    const int Side = 720;
-    const int Count = 40;
+    /// <summary>Each of these is some 10 MB, as the surfaces of a smaller window.</summary>
+    const int Side = 1600;
+    const int Count = 10;
     const int KeptBytes = 100_000;
     const double Megabyte = 1e6;
 
