@@ -21,6 +21,9 @@ sealed partial class FrameBenchmark : Benchmark
     // worse. They are shares of the time that drawing the same frames whole takes, which the machine's load moves little.
     const double DrawnWholeShareLimit = 1.15;
 
+    /// <summary>The idle table draws only near what moves, in about 0.7 of the time that drawing it whole takes.</summary>
+    const double TableDrawnWholeShareLimit = 0.9;
+
     const float SettleSeconds = 2;
     const float IdleSeconds = 10;
     const float BoxSeconds = 6;
@@ -39,7 +42,7 @@ sealed partial class FrameBenchmark : Benchmark
             {
                 "menu" => (new Limits(IdleDrawLimitMs), new Limits(IdleDrawnShareLimit)),
                 // It draws every frame already, so its share cannot get worse.
-                "table" => (new(fullMs * DrawnWholeShareLimit, Goal: IdleDrawLimitMs), new(null, Goal: IdleDrawnShareLimit)),
+                "table" => (new(fullMs * TableDrawnWholeShareLimit, Goal: IdleDrawLimitMs), new(null, Goal: IdleDrawnShareLimit)),
                 _ => (new(fullMs * DrawnWholeShareLimit, Goal: fullMs * MovingDrawShare), new Limits(null)),
             };
             yield return new($"{scene}UpdateMsP99", P99(best, frame => frame.UpdateMs), UpdateLimitMs);
