@@ -88,6 +88,19 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Until the condition holds, taps once a second whatever the step names, if it names anything.</summary>
+    public void TapUntil(Func<bool> condition, Func<string?> step, string what, float seconds = PatienceSeconds)
+    {
+        for (float deadline = Time.Real + seconds; !condition(); Wait(1))
+        {
+            if (Time.Real > deadline)
+                throw new DriveException($"Waited {seconds} s in vain for {what}, behind {string.Join(", ", Pops)}");
+
+            if (step() is { } name)
+                Tap(name);
+        }
+    }
+
     /// <summary>Moves the calendar without playing the time.</summary>
     public void Skip(double seconds) => Clock.SkipCalendar(TimeSpan.FromSeconds(seconds));
 

@@ -161,21 +161,17 @@ sealed class ScreensMemoryBenchmark : Benchmark
         }
 
         /// <summary>By the pause, its quit and the confirmation, whichever comes up, unless the match has ended.</summary>
-        void Leave()
-        {
-            for (float deadline = Time.Real + HeadlessGame.PatienceSeconds; game.Scene != nameof(SceneType.MainScene) && !IsOver;)
+        void Leave() => game.TapUntil(
+            () => game.Scene == nameof(SceneType.MainScene) || IsOver,
+            () =>
             {
-                if (Time.Real > deadline)
-                    throw new DriveException($"The match stayed behind {string.Join(", ", game.Pops)}");
+                if (!game.Sees(nameof(ChalkIngameSelectPop)))
+                    return leaving.FirstOrDefault(game.CanTap);
 
-                if (game.Sees(nameof(ChalkIngameSelectPop)))
-                    CloseChalks();
-                else if (leaving.FirstOrDefault(game.CanTap) is { } step)
-                    game.Tap(step);
-
-                game.Wait(1);
-            }
-        }
+                CloseChalks();
+                return null;
+            },
+            "the match to be left");
 
         bool IsTurn => GameManager.Container?.CurrentPlayer.GetTimer() is not null;
 
@@ -202,33 +198,11 @@ sealed class ScreensMemoryBenchmark : Benchmark
         }
 
         /// <summary>Answers what the home screen offers on its own, such as an ad after a match, a cue to try a day later or the week's league closing.</summary>
-        void ClearHome()
-        {
-            for (float deadline = Time.Real + HeadlessGame.PatienceSeconds; game.Pops.Length > 0 || game.Sees("Advertisement");)
-            {
-                if (Time.Real > deadline)
-                    throw new DriveException($"The home screen stayed behind {string.Join(", ", game.Pops)}");
-
-                if (offers.FirstOrDefault(game.CanTap) is { } answer)
-                    game.Tap(answer);
-
-                game.Wait(1);
-            }
-        }
+        void ClearHome() => game.TapUntil(
+            () => game.Pops.Length == 0 && !game.Sees("Advertisement"), () => offers.FirstOrDefault(game.CanTap), "the home screen to clear");
 
         /// <summary>Taps on until what it shows has gone.</summary>
-        void TapThrough(string shown, string next)
-        {
-            for (float deadline = Time.Real + HeadlessGame.PatienceSeconds; game.Sees(shown);)
-            {
-                if (Time.Real > deadline)
-                    throw new DriveException($"'{shown}' stayed in spite of '{next}'");
-
-                if (game.CanTap(next))
-                    game.Tap(next);
-
-                game.Wait(1);
-            }
-        }
+        void TapThrough(string shown, string next) =>
+            game.TapUntil(() => !game.Sees(shown), () => game.CanTap(next) ? next : null, $"'{shown}' to go by '{next}'");
     }
 }
