@@ -128,6 +128,11 @@ public static class Prefs
                 throw DiskFull(folder, error);
             throw;
         }
+        catch (PathTooLongException error)
+        {
+            Close();
+            throw Database.TooLong(folder, error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException or NotSupportedException)
         {
             Close();
