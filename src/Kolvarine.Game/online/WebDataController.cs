@@ -26,7 +26,7 @@ public static partial class WebDataController
 
     public static void UploadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
         Renew(ref uploadPlayerSavedDataHandler, () => new())
-            .FetchData(Applying(saved => ApplicationModel.SetPlayerModifyTime(saved.modifytime), callback));
+            .FetchData(Applying(Uploaded, callback));
 
     /// <summary>Adopting the answer is left to the sign-in flow that owns the handler.</summary>
     public static void BindUnionId(BindUnionIdHandler handler, Action<WebResult<PlayerSavedData>>? callback = null) =>
@@ -112,6 +112,12 @@ public static partial class WebDataController
         EventManager.OnUnionPlatformStatusChange();
     }
 
+    static void Uploaded(PlayerSavedData saved)
+    {
+        ApplicationModel.SetPlayerModifyTime(saved.modifytime);
+        ProfileRestore.Remember(saved);
+    }
+
     static void AdoptIfNewer(PlayerSavedData server)
     {
         PlayerSavedData local = ApplicationModel.GetLocalData();
@@ -126,6 +132,7 @@ public static partial class WebDataController
     static void ForgetAccount()
     {
         facebook_handler = null;
+        ProfileRestore.Forget();
         ApplicationModel.LogoutUnionId();
         ApplicationModel.LoadOrInit();
         EventManager.OnUnionPlatformStatusChange();
