@@ -28,9 +28,14 @@ public static partial class WebDataController
         Renew(ref uploadPlayerSavedDataHandler, () => new())
             .FetchData(Applying(Uploaded, callback));
 
-    /// <summary>Adopting the answer is left to the sign-in flow that owns the handler.</summary>
+    /// <summary>Adopting the answer is left to the sign-in flow that owns the handler; the account's copy is then the one to fetch back.</summary>
     public static void BindUnionId(BindUnionIdHandler handler, Action<WebResult<PlayerSavedData>>? callback = null) =>
-        handler.FetchData(callback);
+        handler.FetchData(result =>
+        {
+            callback?.Invoke(result);
+            if (result is { isSucceed: true, data: { } bound })
+                ProfileRestore.Remember(bound);
+        });
 
     /// <summary>Deletes the local profile, so whatever should be kept has to be uploaded first.</summary>
     public static void Logout(string? uid, string unionId, string unionPlatform, Action<WebResult<string>>? callback = null) =>

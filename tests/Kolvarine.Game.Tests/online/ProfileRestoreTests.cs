@@ -34,14 +34,17 @@ public sealed class ProfileRestoreTests : IDisposable
         Assert.Contains(game.LogLines, line => line.Contains("adopted from the server's copy"));
     }
 
-    [Fact]
-    public void A_signed_in_players_lost_profile_comes_back_signed_in()
+    /// <summary>The account's copy is the one to fetch back from the sign-in on, before any upload.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_signed_in_players_lost_profile_comes_back_signed_in(bool uploadedSince)
     {
         game.Tap("Settings");
         game.Tap("SettingPop/Login with Facebook");
         game.Tap("Continue");
         game.Until(() => game.CanTap("SettingPop/Log out"), "the account to be signed in");
-        (string uid, int coins) = Uploaded();
+        (string uid, int coins) = uploadedSince ? Uploaded() : (ApplicationModel.Uid!, ApplicationModel.GetCurrentCoin());
         string account = ApplicationModel.UnionId!;
 
         Lose("overwritten");
