@@ -1,0 +1,198 @@
+using Kolvarine.Services;
+
+namespace Kolvarine.Game.Tests.Online;
+
+/// <summary>A profile that the preferences lose is fetched back from the copy this device last uploaded.</summary>
+public sealed class ProfileRestoreTests : IDisposable
+{
+    const int Bought = 10_000;
+
+    readonly List<string> folders = [];
+    HeadlessGame game = HeadlessGame.AtHome(new() { KeepLog = true });
+
+    string PrefsFile => Path.Combine(game.DataFolder, Prefs.FileName);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+    }
+
+    public static TheoryData<string> Damages => ["truncated half-way", "overwritten", "emptied", "deleted"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_guests_lost_profile_is_adopted_from_the_copy_this_device_uploaded_and_the_damaged_file_stays(string damage)
+    {
+        (string uid, int coins) = Uploaded();
+
+        Lose(damage);
+        Started();
+
+        Assert.Equal((uid, coins, ""), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin(), ApplicationModel.UnionId ?? ""));
+        Assert.Equal(damage is "truncated half-way" or "overwritten", File.Exists(PrefsFile + ".damaged-1"));
+        Assert.Contains(game.LogLines, line => line.Contains("adopted from the server's copy"));
+    }
+
+    /// <summary>The account's copy is the one to fetch back from the sign-in on, before any upload.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_signed_in_players_lost_profile_comes_back_signed_in(bool uploadedSince)
+    {
+        game.Tap("Settings");
+        game.Tap("SettingPop/Login with Facebook");
+        game.Tap("Continue");
+        game.Until(() => game.CanTap("SettingPop/Log out"), "the account to be signed in");
+        (string uid, int coins) = uploadedSince ? Uploaded() : (ApplicationModel.Uid!, ApplicationModel.GetCurrentCoin());
+        string account = ApplicationModel.UnionId!;
+
+        Lose("overwritten");
+        Started();
+
+        Assert.Equal((uid, coins, account), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin(), ApplicationModel.UnionId));
+        Assert.Equal(UnionUserInfo.Facebook, ApplicationModel.GetModifyData().unionInfo?.union_platform);
+    }
+
+    /// <summary>Nothing of the blank profile reaches the server meanwhile, and a later start still fetches the copy.</summary>
+    [Fact]
+    public void With_the_server_out_of_reach_the_game_waits_for_the_copy_and_never_overwrites_it()
+    {
+        (string uid, int coins) = Uploaded();
+
+        Lose("overwritten");
+        game.Services.Offline = true;
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            game.Until(() => game.CanTap("Retry"), "the download's retry");
+            game.Tap("Retry");
+        }
+
+        game.Until(() => game.CanTap("Guest"), "the ways in");
+        game.Tap("Guest");
+        game.Until(() => game.CanTap("Retry"), "the download's retry");
+        Assert.NotEqual(nameof(MainMenu), game.Window);
+
+        game.Services.Offline = false;
+        Assert.Equal(coins, StoredCoins(uid));
+        game.Restart();
+        Started();
+
+        Assert.Equal((uid, coins), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+    }
+
+    [Fact]
+    public void After_a_logout_a_lost_profile_starts_anew_and_the_account_stays_the_servers()
+    {
+        game.Tap("Settings");
+        game.Tap("SettingPop/Login with Facebook");
+        game.Tap("Continue");
+        game.Until(() => game.CanTap("SettingPop/Log out"), "the account to be signed in");
+        (string uid, int coins) = Uploaded();
+        game.Tap("SettingPop/Log out");
+        game.Until(() => string.IsNullOrEmpty(ApplicationModel.UnionId), "the logout");
+
+        Lose("overwritten");
+        game.Until(() => game.CanTap("Guest"), "the ways in");
+
+        Assert.NotEqual(uid, ApplicationModel.Uid);
+        Assert.Equal(coins, StoredCoins(uid));
+    }
+
+    /// <summary>
+    /// A sale cut off before its goods were saved is handed over again at the start that restores: paid once onto the copy
+    /// adopted, which the upload before the sale did not hold.
+    /// </summary>
+    [Fact]
+    public void A_sale_handed_over_again_at_the_restoring_start_is_paid_once_onto_the_adopted_copy()
+    {
+        (string uid, int coins) = Uploaded();
+        game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
+        CurrencyPack pack = ShopStock.Load().CoinPacks[0];
+        string? cut = null;
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => cut ??= CopyData();
+        Assert.True(IapOrder.Place("test", pack.id, pack.price, () => ApplicationModel.AddCoin(pack.number)));
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Until(() => cut is not null, "the sale");
+
+        DateTimeOffset now = Time.UtcNow;
+        game.Dispose();
+        game = HeadlessGame.Launch(new GameOptions { DataFolder = cut, Now = now, KeepLog = true });
+        Lose("overwritten");
+        Started();
+        game.Wait(2);
+
+        Assert.Equal((uid, coins + pack.number), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+        Assert.Empty(game.Services.Store.Pending);
+        game.Restart();
+        Started();
+        Assert.Equal(coins + pack.number, ApplicationModel.GetCurrentCoin());
+    }
+
+    string CopyData()
+    {
+        string copy = Directory.CreateTempSubdirectory("kolvarine-copy-").FullName;
+        folders.Add(copy);
+        foreach (string file in Directory.GetFiles(game.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        return copy;
+    }
+
+    /// <summary>Until the account step is over: home for a returning player, the ways in for a new one.</summary>
+    void Started()
+    {
+        game.Until(() => game.Window == nameof(MainMenu) || game.CanTap("Guest"), "the home screen or the ways in");
+        if (game.Window == nameof(MainMenu))
+            game.UntilHome();
+    }
+
+    (string Uid, int Coins) Uploaded()
+    {
+        ApplicationModel.AddCoin(Bought);
+        WebResult<PlayerSavedData>? upload = null;
+        WebDataController.UploadData(result => upload = result);
+        game.Until(() => upload is not null, "the upload");
+        Assert.True(upload!.isSucceed, upload.message);
+        return (ApplicationModel.Uid!, ApplicationModel.GetCurrentCoin());
+    }
+
+    /// <summary>Stops the game, damages or deletes its preferences as it lies stopped, and starts it again.</summary>
+    void Lose(string damage)
+    {
+        Runtime.Stop();
+        switch (damage)
+        {
+            case "truncated half-way":
+                using (FileStream file = File.Open(PrefsFile, FileMode.Open))
+                    file.SetLength(file.Length / 2);
+                break;
+            case "overwritten":
+                File.WriteAllBytes(PrefsFile, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 131 % 251))]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(PrefsFile, []);
+                break;
+            default:
+                File.Delete(PrefsFile);
+                break;
+        }
+
+        foreach (string suffix in (string[])["-wal", "-shm"])
+            File.Delete(PrefsFile + suffix);
+
+        game.Restart();
+    }
+
+    /// <summary>The coins of the server's stored copy, read from its file.</summary>
+    int StoredCoins(string uid)
+    {
+        using var records = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(game.DataFolder, LocalServices.ServerFileName)};Pooling=false");
+        records.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = records.CreateCommand();
+        command.CommandText = "SELECT json_extract(profile, '$.CurrentCoin') FROM players WHERE uid = $0";
+        command.Parameters.AddWithValue("$0", uid);
+        return Convert.ToInt32(command.ExecuteScalar());
+    }
+}
