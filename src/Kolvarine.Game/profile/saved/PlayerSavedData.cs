@@ -30,7 +30,7 @@ public sealed class PlayerSavedData
     public int IapCount;
     public float IapSum;
 
-    /// <summary>The store's ids of the latest purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
+    /// <summary>The store's ids of the purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
     public List<string> IapDeliveredList = null!;
     public int TrialCueStatus;
     public long RegisterTimestamp;
