@@ -37,16 +37,20 @@ public static partial class ApplicationModel
     public static bool HoldsIapDelivery(string transactionId) => LocalData.IapDeliveredList.Contains(transactionId);
 
     /// <summary>
-    /// Notes that the profile holds the goods of the purchase with that id. No id is forgotten: the store hands a sale over
-    /// again until it has closed it, which may be after any number of others.
+    /// Notes that the profile holds the goods of the product's purchase with that id. No id is forgotten: the store hands a
+    /// sale over again until it has closed it, which may be after any number of others, and a profile that replaces this one
+    /// is paid what it lacks of them.
     /// </summary>
-    public static void SaveIapDelivery(string transactionId)
+    public static void SaveIapDelivery(string transactionId, string productId)
     {
-        if (HoldsIapDelivery(transactionId))
-            return;
+        if (!HoldsIapDelivery(transactionId))
+        {
+            LocalData.IapDeliveredList.Add(transactionId);
+            SetValue(PrefKeys.IapDeliveredList, LocalData.IapDeliveredList);
+        }
 
-        LocalData.IapDeliveredList.Add(transactionId);
-        SetValue(PrefKeys.IapDeliveredList, LocalData.IapDeliveredList);
+        LocalData.IapDeliveredProducts[transactionId] = productId;
+        SetValue(PrefKeys.IapDeliveredProducts, LocalData.IapDeliveredProducts);
     }
 
     public static void SaveTrailCueFinish() => LocalData.TrialCueStatus = Stored(PrefKeys.TrialCueStatus, 1);

@@ -46,18 +46,29 @@ public static partial class ApplicationModel
         SaveIdentity();
     }
 
-    /// <summary>Adopts a profile from the server. The bound account and its name stay this device's.</summary>
-    public static void SaveServerData(PlayerSavedData playerSavedData)
+    /// <summary>
+    /// Adopts a profile from the server: the one way by which a record replaces the live profile, be it at a sign-in, at a
+    /// start or in a repair. Every sale whose goods leave with the profile it replaces and that the record does not hold is
+    /// paid onto it, in the same commit. The bound account and its name stay this device's.
+    /// </summary>
+    /// <returns>Whether the server's record lacks what the profile now holds, and should be sent it.</returns>
+    public static bool SaveServerData(PlayerSavedData playerSavedData)
     {
+        List<KeyValuePair<string, string>> unpaid = SalesLackedBy(playerSavedData);
         FreshModifyDataByServerData(playerSavedData);
         FreshLocalDataByServerData(playerSavedData);
         loadPlayerConvertData();
+        foreach ((string transactionId, string productId) in unpaid)
+            IapOrder.PayOver(productId, transactionId);
+
+        return unpaid.Count > 0;
     }
 
-    public static void BindUnionId(UnionUserInfo info, PlayerSavedData playerSavedData)
+    /// <inheritdoc cref="SaveServerData"/>
+    public static bool BindUnionId(UnionUserInfo info, PlayerSavedData playerSavedData)
     {
         ModifyData.unionInfo = info;
-        SaveServerData(playerSavedData);
+        return SaveServerData(playerSavedData);
     }
 
     /// <summary>Forgets the account and its profile. The caller then runs <see cref="LoadOrInit"/>.</summary>
@@ -98,6 +109,18 @@ public static partial class ApplicationModel
         long seconds = TimeUtils.UTCCurrent() - LocalData.RegisterTimestamp;
         Log.Info($"play time {seconds}");
         return seconds > TimeSpan.SecondsPerDay;
+    }
+
+    /// <summary>The live profile's sales that the record holds no goods of, and what each sold. Those of an older version name no product.</summary>
+    static List<KeyValuePair<string, string>> SalesLackedBy(PlayerSavedData record)
+    {
+        HashSet<string> paid = [.. record.IapDeliveredList ?? [], .. record.IapDeliveredProducts?.Keys ?? Enumerable.Empty<string>()];
+        List<string> lacked = LocalData.IapDeliveredList.FindAll(id => !paid.Contains(id));
+        foreach (string id in lacked.Where(id => LocalData.IapDeliveredProducts.GetValueOrDefault(id) is not { Length: > 0 }))
+            Log.Error($"the sale {id} names no product, so the profile that replaces the one holding it cannot be paid for it");
+
+        return [.. lacked.Select(id => KeyValuePair.Create(id, LocalData.IapDeliveredProducts.GetValueOrDefault(id) ?? ""))
+            .Where(sale => sale.Value.Length > 0)];
     }
 
     static void FreshModifyDataByServerData(PlayerSavedData playerSavedData)

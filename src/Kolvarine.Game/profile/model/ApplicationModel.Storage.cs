@@ -89,6 +89,7 @@ public static partial class ApplicationModel
         LocalData.IapCount = GetCount(PrefKeys.IapCount);
         LocalData.IapSum = GetFloat(PrefKeys.IapSum);
         ReadInto(out LocalData.IapDeliveredList, PrefKeys.IapDeliveredList);
+        ReadInto(out LocalData.IapDeliveredProducts, PrefKeys.IapDeliveredProducts);
     }
 
     static void loadTrialCueStatus() => LocalData.TrialCueStatus = GetInt(PrefKeys.TrialCueStatus);
@@ -133,6 +134,7 @@ public static partial class ApplicationModel
         SetInt(PrefKeys.IapCount, profile.IapCount);
         SetFloat(PrefKeys.IapSum, profile.IapSum);
         SetValue(PrefKeys.IapDeliveredList, profile.IapDeliveredList);
+        SetValue(PrefKeys.IapDeliveredProducts, profile.IapDeliveredProducts);
         SetInt(PrefKeys.TrialCueStatus, profile.TrialCueStatus);
         SetFloat(PrefKeys.RegisterTimestamp, profile.RegisterTimestamp);
         SetFloat(PrefKeys.LuckyShotTimestamp, profile.LuckyShotTimestamp);

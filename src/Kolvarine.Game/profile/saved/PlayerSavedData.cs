@@ -32,6 +32,12 @@ public sealed class PlayerSavedData
 
     /// <summary>The store's ids of the purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
     public List<string> IapDeliveredList = null!;
+
+    /// <summary>
+    /// The product of each of those purchases, by its id, as far as it is known (an older version noted none), so that a
+    /// profile which replaces this one can be paid what it lacks of them.
+    /// </summary>
+    public Dictionary<string, string> IapDeliveredProducts = null!;
     public int TrialCueStatus;
     public long RegisterTimestamp;
     public int SurpriseBoxCount;

@@ -27,7 +27,7 @@ partial class ZNTAInAppPurchasing
             if (Delivered.Add(id))
                 Prefs.SetString(DeliveredListKey, Json.Write(Delivered));
 
-            ApplicationModel.SaveIapDelivery(id);
+            ApplicationModel.SaveIapDelivery(id, listing.Id);
         }
 
         IStoreController? controller = StoreController;
