@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.Json.Nodes;
 using Kolvarine.Services;
 
 namespace Kolvarine.Game.Tests.Store;
@@ -60,6 +62,47 @@ public sealed partial class ReceiptTests
 
         Assert.Equal(both, Coins);
         Assert.Equal(2, ApplicationModel.GetIapCount());
+    }
+
+    /// <summary>The server stored the copy but its answer was lost, so the device's own time says the copy is newer than it.</summary>
+    [Fact]
+    public void A_copy_of_its_own_whose_answer_was_lost_is_not_adopted_over_what_the_device_did_after_sending_it()
+    {
+        SignIn();
+        game.Services.Hosts.Tamper = (request, reply) =>
+            request.Path.EndsWith("saveUserProfile", StringComparison.Ordinal) ? new LocalReply(HttpStatusCode.GatewayTimeout, []) : reply;
+        Assert.False(Await<PlayerSavedData>(WebDataController.UploadData).isSucceed);
+        game.Services.Hosts.Tamper = null;
+        ApplicationModel.AddCoin(500);
+        StorageFaults.Set(LocalServices.ServerFileName, StorageFault.DiskFull);
+        Buy("coins");
+        StorageFaults.Clear();
+        int coins = Coins;
+
+        game.Restart();
+        game.UntilHome();
+        UntilStore();
+
+        Assert.Equal(coins, Coins);
+        Assert.Equal(1, ApplicationModel.GetIapCount());
+    }
+
+    /// <summary>An older version's upload names no products and no copy; the ids it lists count as paid all the same.</summary>
+    [Fact]
+    public void A_record_of_an_older_version_is_adopted_and_the_sales_it_lists_are_not_paid_again()
+    {
+        Buy("coins");
+        JsonObject older = JsonNode.Parse(ApplicationModel.GetLocalData().ToString())!.AsObject();
+        older.Remove(nameof(PlayerSavedData.IapDeliveredProducts));
+        older.Remove(nameof(PlayerSavedData.CopyMark));
+        older[nameof(PlayerSavedData.CurrentCoin)] = 4242;
+
+        Assert.False(ApplicationModel.SaveServerData(Json.Read<PlayerSavedData>(older.ToJsonString())!));
+
+        Assert.Equal((4242, 1), (Coins, ApplicationModel.GetIapCount()));
+        game.Restart();
+        UntilStore();
+        Assert.Equal((4242, 1), (Coins, ApplicationModel.GetIapCount()));
     }
 
     /// <summary>The store hands a sale over again at every start until it has closed it, however many others come meanwhile.</summary>

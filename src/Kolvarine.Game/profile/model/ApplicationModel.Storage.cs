@@ -101,6 +101,7 @@ public static partial class ApplicationModel
         LocalData.GoldenShotPlayCount = GetCount(PrefKeys.GoldenShotPlayCount);
         LocalData.GoldenShotCount = GetCount(PrefKeys.GoldenShotCount);
         ReadInto(out LocalData.GoldenShotStatus, PrefKeys.GoldenShotStatus);
+        ReadInto(out LocalData.CopyMark, PrefKeys.CopyMark);
     }
 
     static void loadDeleteData() => LocalData.DeleteTimestamp = GetTime(PrefKeys.DeleteTimestamp);
@@ -142,6 +143,7 @@ public static partial class ApplicationModel
         SetInt(PrefKeys.GoldenShotPlayCount, profile.GoldenShotPlayCount);
         SetInt(PrefKeys.GoldenShotCount, profile.GoldenShotCount);
         SetValue(PrefKeys.GoldenShotStatus, profile.GoldenShotStatus);
+        SetValue(PrefKeys.CopyMark, profile.CopyMark);
     }
 
     static void deleteLocalDataPrefs() => DeleteKeys(PrefKeys.ProfileGroup);

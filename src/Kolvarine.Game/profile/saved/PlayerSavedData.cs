@@ -47,6 +47,9 @@ public sealed class PlayerSavedData
     public int GoldenShotCount;
     public bool[] GoldenShotStatus = null!;
 
+    /// <summary>Which copy sent from this device's line of the profile this is; none before the first one.</summary>
+    public ProfileCopyMark? CopyMark;
+
     // Copies of what PlayerModifyData holds.
     public string? userName;
     public float modifytime;

@@ -38,6 +38,7 @@ public static class PrefKeys
     public const string GoldenShotPlayCount = "ZNTA_Pref_GoldenShotPlayCount";
     public const string GoldenShotCount = "ZNTA_Pref_GoldenShotCount";
     public const string GoldenShotStatus = "ZNTA_Pref_GoldenShotStatus";
+    public const string CopyMark = "ZNTA_Pref_CopyMark";
 
     // The account's state on this device.
     public const string PlayerGameState = "ZNTA_Pref_PlayerGameState";
@@ -82,7 +83,7 @@ public static class PrefKeys
         PlayerModifyData, LeagueMedalDataList, LeagueRecordData, PoolPassSavedInfoList, PoolPassCupOwnedList,
         PoolPassAvatarOwnedList, CurrentPoolPass, DeleteTimestamp, IapCount, IapSum, IapDeliveredList, IapDeliveredProducts,
         TrialCueStatus, RegisterTimestamp, LuckyShotTimestamp, LuckyShotPlayCount, GoldenShotPlayCount, GoldenShotCount,
-        GoldenShotStatus,
+        GoldenShotStatus, CopyMark,
     ];
 
     public static readonly IReadOnlyList<string> DeviceGroup =
