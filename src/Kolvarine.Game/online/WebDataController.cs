@@ -130,7 +130,9 @@ public static partial class WebDataController
         if (!supersedes)
             return;
 
-        ApplicationModel.SaveServerData(server);
+        if (ApplicationModel.SaveServerData(server))
+            UploadData();
+
         EventManager.OnUnionPlatformStatusChange();
     }
 

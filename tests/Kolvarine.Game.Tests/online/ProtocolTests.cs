@@ -119,7 +119,7 @@ public sealed class ProtocolTests : OnlineTest
         Register();
         ApplicationModel.AddCoin(777);
         Succeed<PlayerSavedData>(WebDataController.UploadData);
-        string before = Profile.ToString();
+        string before = Unmarked(Profile);
         Game.Services.Hosts.Tamper = (_, reply) => damages[damage](reply);
 
         Assert.False(Await<ResgisterData>(WebDataController.Register).isSucceed);
@@ -127,7 +127,7 @@ public sealed class ProtocolTests : OnlineTest
         Assert.False(Await<PlayerSavedData>(WebDataController.UploadData).isSucceed);
         Assert.False(SignInWithFacebook().isSucceed);
 
-        Assert.Equal(before, Profile.ToString());
+        Assert.Equal(before, Unmarked(Profile));
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("CurrentCoin") || line.Contains("local-"));
     }
 
@@ -142,6 +142,8 @@ public sealed class ProtocolTests : OnlineTest
         Succeed<PlayerSavedData>(WebDataController.UploadData);
         PlayerSavedData server = Json.Read<PlayerSavedData>(Profile.ToString())!;
         (server.uid, server.unionId, server.CurrentCoin) = (sameUid ? server.uid : "other", unionId, 4242);
+        // Another device's record: a copy that this profile sent itself is never taken over it.
+        server.CopyMark = null;
         server.modifytime += later;
         ReplyWith($$"""{"status":0,"data":{{server}}}""");
         int events = 0;
@@ -151,6 +153,14 @@ public sealed class ProtocolTests : OnlineTest
         Succeed<PlayerSavedData>(WebDataController.DownloadData);
 
         Assert.Equal((adopted, adopted ? 1 : 0), (Profile.CurrentCoin == 4242, events));
+    }
+
+    /// <summary>The profile but for the mark of the copies it sent, which counts each one sent whatever its answer.</summary>
+    static string Unmarked(PlayerSavedData profile)
+    {
+        PlayerSavedData copy = Json.Read<PlayerSavedData>(profile.ToString())!;
+        copy.CopyMark = null;
+        return copy.ToString();
     }
 
     [Fact]

@@ -56,7 +56,10 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
     IEnumerator Exchange()
     {
         if (CarriesProfile)
+        {
+            ApplicationModel.MarkCopySent();
             WhenAllSaved(Start);
+        }
         else
             Start();
 
