@@ -38,6 +38,38 @@ public sealed class PictureCacheTests : OnlineTest
     }
 
     [Fact]
+    public void The_cache_files_stay_within_their_size_and_those_used_longest_ago_go_first()
+    {
+        Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001));
+        Restart();
+        string used = Assert.Single(Directory.GetFiles(CachePath.AvatarPath));
+        DateTime now = Time.UtcNow.UtcDateTime;
+        File.SetLastWriteTimeUtc(used, now.AddDays(-60));
+
+        const int FillerBytes = 4 << 20;
+        Directory.CreateDirectory(CachePath.CupPath);
+        string[] fillers = [.. Enumerable.Range(0, (int)(CachePath.LargestTotalBytes / FillerBytes) + 1).Select(day =>
+        {
+            string file = Path.Combine(CachePath.CupPath, $"filler{day:D2}");
+            File.WriteAllBytes(file, new byte[FillerBytes]);
+            File.SetLastWriteTimeUtc(file, now.AddDays(day - 30));
+            return file;
+        })];
+
+        Assert.True(Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001)).IsLoaded);
+        Fetch(AsyncSpriteCache.RequestCueAsyncSprite(40000));
+        Restart();
+
+        string[] files = [.. Directory.GetFiles(Host.CacheFolder, "*", SearchOption.AllDirectories)];
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 0, CachePath.LargestTotalBytes);
+        Assert.Contains(used, files);
+        Assert.Single(Directory.GetFiles(CachePath.CuePath));
+        string[] dropped = [.. fillers.Except(files)];
+        Assert.NotEmpty(dropped);
+        Assert.Equal(fillers.Take(dropped.Length), dropped);
+    }
+
+    [Fact]
     public void A_failed_download_keeps_the_default_and_is_tried_again()
     {
         AsyncSprite<string> cup = AsyncSpriteCache.RequestCupAsyncSprite("pass20260105");
