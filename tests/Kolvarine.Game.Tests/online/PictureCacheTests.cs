@@ -1,3 +1,6 @@
+using Kolvarine.Services;
+using SkiaSharp;
+
 namespace Kolvarine.Game.Tests.Online;
 
 public sealed class PictureCacheTests : OnlineTest
@@ -67,6 +70,31 @@ public sealed class PictureCacheTests : OnlineTest
         string[] dropped = [.. fillers.Except(files)];
         Assert.NotEmpty(dropped);
         Assert.Equal(fillers.Take(dropped.Length), dropped);
+    }
+
+    [Fact]
+    public void Decoded_pictures_stay_within_their_pixels_and_those_shown_longest_ago_are_read_again_from_their_files()
+    {
+        using var large = new SKBitmap(2048, 2048);
+        large.Erase(SKColors.Teal);
+        byte[] png = large.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        Game.Services.Hosts.Tamper = (request, reply) => request.Url.Host.StartsWith(PictureHost.Name) ? LocalReply.Ok(png) : reply;
+
+        AsyncSprite<int>[] cues = [.. Enumerable.Range(40000, 6).Select(AsyncSpriteCache.RequestCueAsyncSprite)];
+        foreach (AsyncSprite<int> cue in cues)
+        {
+            Assert.True(Fetch(cue).IsLoaded);
+            Assert.NotNull(cues[0].Sprite);
+            Assert.InRange(cues.Sum(cue => cue.loaded_sprite is { Size: var size } ? (long)(size.X * size.Y) : 0), 0, AsyncSpriteCache.LargestDecodedPixels);
+        }
+
+        Assert.Equal([true, false, false, true, true, true], cues.Select(cue => cue.IsLoaded));
+        Game.Until(() => Directory.GetFiles(CachePath.CuePath) is var files && files.Length == cues.Length && !files.Any(file => file.EndsWith(".part")),
+            "the files");
+        int downloads = Requests.Count;
+        Assert.True(Fetch(cues[1]).IsLoaded);
+        Assert.Equal(downloads, Requests.Count);
+        Assert.False(cues[3].IsLoaded);
     }
 
     [Fact]
