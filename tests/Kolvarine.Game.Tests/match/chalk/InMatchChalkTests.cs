@@ -135,6 +135,27 @@ public sealed class InMatchChalkTests : IDisposable
         Assert.Equal(ApplicationModel.DefaultChalkId, ApplicationModel.CurrentChalkId);
     }
 
+    [Fact]
+    public void The_choice_in_a_match_offers_just_the_chalks_that_the_collection_shows_as_held()
+    {
+        foreach (ChalkInfoData chalk in ApplicationModel.GetTotalChalkInfoDataArray().Where((_, index) => index % 3 == 1))
+        {
+            while (ApplicationModel.HasChalk(chalk.Id))
+                ApplicationModel.ReduceChalk(chalk.Id);
+        }
+
+        game.ShowPop("ChalkSkinPop");
+        string[] held = [.. game.Find<ChalkSkinPop>().Shelf.ShownCards
+            .Where(card => card.Data!.Id == ApplicationModel.DefaultChalkId || card.Data.Count > 0)
+            .Select(card => card.Data!.Name)];
+        PopupManager.Instance.DisMissAllPop();
+        game.Wait(0.5f);
+
+        game.ShowPop(Pop, new() { ["chalkIngameController"] = new ChalkIngameController() });
+        Assert.Equal(["Classic Chalk", "Shark Chalk", "Wolf Chalk", "Cheetah Chalk", "Lion Chalk"], held);
+        Assert.Equal(held.Reverse(), SelectPop.Shelf.ShownCards.Select(card => card.Data!.Name));
+    }
+
     void StartMatch() => game.StartMatch(tier: 2, manager => manager.is_player_one_first = true);
 
     void EndTurn()
