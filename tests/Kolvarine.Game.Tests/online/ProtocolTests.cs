@@ -1,4 +1,5 @@
 using Kolvarine.Services;
+using Microsoft.Extensions.Configuration;
 
 namespace Kolvarine.Game.Tests.Online;
 
@@ -161,6 +162,33 @@ public sealed class ProtocolTests : OnlineTest
         PlayerSavedData copy = Json.Read<PlayerSavedData>(profile.ToString())!;
         copy.CopyMark = null;
         return copy.ToString();
+    }
+
+    [Fact]
+    public void Plain_http_is_opened_only_for_the_stand_ins_in_the_process()
+    {
+        INetwork network = Host.Get<INetwork>();
+        WebRequest outside = network.Get("http://192.0.2.1/api/kolvarine/v1/register");
+        Game.Until(() => outside.IsDone, "the refusal", seconds: 20);
+        Assert.Contains("192.0.2.1 uses plain http", outside.Error);
+
+        Assert.True(Finished(network.Get("http://pictures.kolvarine.test/kolvarine/res/cue_40000.png")).Succeeded);
+        Assert.True(Finished(network.Get("https://pictures.kolvarine.test/kolvarine/res/cue_40000.png")).Succeeded);
+    }
+
+    [Fact]
+    public void A_setting_that_names_a_server_elsewhere_by_plain_http_stops_the_start()
+    {
+        static IConfiguration Settings(params (string Key, string Value)[] pairs) =>
+            new ConfigurationBuilder().AddInMemoryCollection(pairs.Select(pair => KeyValuePair.Create(pair.Key, (string?)pair.Value))).Build();
+
+        var error = Assert.Throws<AssetException>(() => LocalHosts.CheckSettings(
+            Settings(("Online:PictureHost", "https://cdn.example.com"), ("Online:GameServer", "http://game.example.com"))));
+        Assert.Contains("Online:GameServer", error.Message);
+        Assert.DoesNotContain("PictureHost", error.Message);
+
+        LocalHosts.CheckSettings(Settings(
+            ("Online:GameServer", "https://game.example.com"), ("Online:PictureHost", "http://pictures.kolvarine.test"), ("Support:Email", "a@b.c")));
     }
 
     [Fact]

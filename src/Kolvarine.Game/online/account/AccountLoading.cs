@@ -153,7 +153,8 @@ public sealed partial class AccountLoading : View
 
     void showPop(Step type, int count, string message)
     {
-        (pop_type, retry_cnt, error_text.Text) = (type, count, message);
+        (pop_type, retry_cnt) = (type, count);
+        popGroup.Say(message);
         popGroup.Show();
         FadeScrim(1);
     }

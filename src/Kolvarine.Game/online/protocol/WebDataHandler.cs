@@ -34,7 +34,7 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
     {
         Request = null;
         if (!result.isSucceed)
-            Log.Error(DescribeForLog(result.message));
+            Log.Error(LongMessages.ForLog(DescribeForLog(result.message)));
 
         base.Finish(result);
     }
