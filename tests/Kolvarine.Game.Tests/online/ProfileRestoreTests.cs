@@ -14,6 +14,7 @@ public sealed class ProfileRestoreTests : IDisposable
 
     public void Dispose()
     {
+        StorageFaults.Clear();
         game.Dispose();
         folders.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
@@ -103,8 +104,10 @@ public sealed class ProfileRestoreTests : IDisposable
     /// A sale cut off before its goods were saved is handed over again at the start that restores: paid once onto the copy
     /// adopted, which the upload before the sale did not hold.
     /// </summary>
-    [Fact]
-    public void A_sale_handed_over_again_at_the_restoring_start_is_paid_once_onto_the_adopted_copy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_handed_over_again_at_the_restoring_start_is_paid_once_onto_the_adopted_copy(bool copyComesLate)
     {
         (string uid, int coins) = Uploaded();
         game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
@@ -120,6 +123,23 @@ public sealed class ProfileRestoreTests : IDisposable
         game.Dispose();
         game = HeadlessGame.Launch(new GameOptions { DataFolder = cut, Now = now, KeepLog = true });
         Lose("overwritten");
+        if (copyComesLate)
+        {
+            // The first answer is lost: the store has all the time it needs to hand the sale over before the copy comes.
+            bool lost = false;
+            game.Services.Hosts.Tamper = (request, reply) =>
+            {
+                if (lost || !request.Url.AbsolutePath.EndsWith("getUserProfileByUid", StringComparison.Ordinal))
+                    return reply;
+
+                lost = true;
+                return new(System.Net.HttpStatusCode.ServiceUnavailable, []);
+            };
+            game.Until(() => game.CanTap("Retry"), "the download's retry");
+            game.Wait(3);
+            game.Tap("Retry");
+        }
+
         Started();
         game.Wait(2);
 
@@ -128,6 +148,37 @@ public sealed class ProfileRestoreTests : IDisposable
         game.Restart();
         Started();
         Assert.Equal(coins + pack.number, ApplicationModel.GetCurrentCoin());
+    }
+
+    /// <summary>A sale whose goods the uploaded copy holds, and which the store could not close, is only closed.</summary>
+    [Fact]
+    public void A_sale_that_the_adopted_copy_holds_is_not_paid_again_when_the_store_hands_it_over()
+    {
+        game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
+        CurrencyPack pack = ShopStock.Load().CoinPacks[0];
+        bool storeFails = false;
+        StorageFaults.CommitFault = path =>
+        {
+            if (!storeFails || Path.GetFileName(path) != "store.db")
+                return StorageFault.None;
+
+            storeFails = false;
+            return StorageFault.DiskFull;
+        };
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => storeFails = true;
+        Assert.True(IapOrder.Place("test", pack.id, pack.price, () => ApplicationModel.AddCoin(pack.number)));
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Wait(2);
+        Assert.Single(game.Services.Store.Pending);
+        (string uid, int coins) = Uploaded(bought: 0);
+
+        Lose("overwritten");
+        Started();
+        game.Wait(2);
+
+        Assert.Equal((uid, coins), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+        Assert.Empty(game.Services.Store.Pending);
     }
 
     string CopyData()
@@ -148,9 +199,9 @@ public sealed class ProfileRestoreTests : IDisposable
             game.UntilHome();
     }
 
-    (string Uid, int Coins) Uploaded()
+    (string Uid, int Coins) Uploaded(int bought = Bought)
     {
-        ApplicationModel.AddCoin(Bought);
+        ApplicationModel.AddCoin(bought);
         WebResult<PlayerSavedData>? upload = null;
         WebDataController.UploadData(result => upload = result);
         game.Until(() => upload is not null, "the upload");
