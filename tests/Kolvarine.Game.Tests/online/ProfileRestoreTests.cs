@@ -28,9 +28,12 @@ public sealed class ProfileRestoreTests : IDisposable
         (string uid, int coins) = Uploaded();
 
         Lose(damage);
+        List<string> endpoints = [];
+        game.Services.Hosts.Received += request => endpoints.Add(request.Url.Segments[^1]);
         Started();
 
         Assert.Equal((uid, coins, ""), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin(), ApplicationModel.UnionId ?? ""));
+        Assert.Equal("getUserProfileByUid", endpoints.First(endpoint => endpoint.Contains("UserProfile", StringComparison.Ordinal)));
         Assert.Equal(damage is "truncated half-way" or "overwritten", File.Exists(PrefsFile + ".damaged-1"));
         Assert.Contains(game.LogLines, line => line.Contains("adopted from the server's copy"));
     }
