@@ -19,10 +19,8 @@ public sealed class ProfileRestoreTests : IDisposable
         folders.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
 
-    public static TheoryData<string> Damages => ["truncated half-way", "overwritten", "emptied", "deleted"];
-
     [Theory]
-    [MemberData(nameof(Damages))]
+    [MemberData(nameof(DataFileDamage.Kinds), MemberType = typeof(DataFileDamage))]
     public void A_guests_lost_profile_is_adopted_from_the_copy_this_device_uploaded_and_the_damaged_file_stays(string damage)
     {
         (string uid, int coins) = Uploaded();
@@ -216,26 +214,7 @@ public sealed class ProfileRestoreTests : IDisposable
     void Lose(string damage)
     {
         Runtime.Stop();
-        switch (damage)
-        {
-            case "truncated half-way":
-                using (FileStream file = File.Open(PrefsFile, FileMode.Open))
-                    file.SetLength(file.Length / 2);
-                break;
-            case "overwritten":
-                File.WriteAllBytes(PrefsFile, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 131 % 251))]);
-                break;
-            case "emptied":
-                File.WriteAllBytes(PrefsFile, []);
-                break;
-            default:
-                File.Delete(PrefsFile);
-                break;
-        }
-
-        foreach (string suffix in (string[])["-wal", "-shm"])
-            File.Delete(PrefsFile + suffix);
-
+        DataFileDamage.Apply(PrefsFile, damage);
         game.Restart();
     }
 
