@@ -134,8 +134,13 @@ public sealed class PrefsTests : EngineTest
             Runtime.Start(Options);
 
             Assert.Empty(Prefs.Keys);
+            Assert.True(Prefs.OpenedEmpty);
             Assert.Equal(damaged, File.ReadAllBytes($"{PrefsFile}.damaged-{time}"));
         }
+
+        Prefs.SetInt("coins", 5);
+        Restart();
+        Assert.False(Prefs.OpenedEmpty);
     }
 
     [Theory]

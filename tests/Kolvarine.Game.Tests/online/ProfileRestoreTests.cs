@@ -14,22 +14,24 @@ public sealed class ProfileRestoreTests : IDisposable
 
     public void Dispose()
     {
+        StorageFaults.Clear();
         game.Dispose();
         folders.ForEach(folder => Directory.Delete(folder, recursive: true));
     }
 
-    public static TheoryData<string> Damages => ["truncated half-way", "overwritten", "emptied", "deleted"];
-
     [Theory]
-    [MemberData(nameof(Damages))]
+    [MemberData(nameof(DataFileDamage.Kinds), MemberType = typeof(DataFileDamage))]
     public void A_guests_lost_profile_is_adopted_from_the_copy_this_device_uploaded_and_the_damaged_file_stays(string damage)
     {
         (string uid, int coins) = Uploaded();
 
         Lose(damage);
+        List<string> endpoints = [];
+        game.Services.Hosts.Received += request => endpoints.Add(request.Url.Segments[^1]);
         Started();
 
         Assert.Equal((uid, coins, ""), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin(), ApplicationModel.UnionId ?? ""));
+        Assert.Equal("getUserProfileByUid", endpoints.First(endpoint => endpoint.Contains("UserProfile", StringComparison.Ordinal)));
         Assert.Equal(damage is "truncated half-way" or "overwritten", File.Exists(PrefsFile + ".damaged-1"));
         Assert.Contains(game.LogLines, line => line.Contains("adopted from the server's copy"));
     }
@@ -103,8 +105,10 @@ public sealed class ProfileRestoreTests : IDisposable
     /// A sale cut off before its goods were saved is handed over again at the start that restores: paid once onto the copy
     /// adopted, which the upload before the sale did not hold.
     /// </summary>
-    [Fact]
-    public void A_sale_handed_over_again_at_the_restoring_start_is_paid_once_onto_the_adopted_copy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_handed_over_again_at_the_restoring_start_is_paid_once_onto_the_adopted_copy(bool copyComesLate)
     {
         (string uid, int coins) = Uploaded();
         game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
@@ -120,6 +124,23 @@ public sealed class ProfileRestoreTests : IDisposable
         game.Dispose();
         game = HeadlessGame.Launch(new GameOptions { DataFolder = cut, Now = now, KeepLog = true });
         Lose("overwritten");
+        if (copyComesLate)
+        {
+            // The first answer is lost: the store has all the time it needs to hand the sale over before the copy comes.
+            bool lost = false;
+            game.Services.Hosts.Tamper = (request, reply) =>
+            {
+                if (lost || !request.Url.AbsolutePath.EndsWith("getUserProfileByUid", StringComparison.Ordinal))
+                    return reply;
+
+                lost = true;
+                return new(System.Net.HttpStatusCode.ServiceUnavailable, []);
+            };
+            game.Until(() => game.CanTap("Retry"), "the download's retry");
+            game.Wait(3);
+            game.Tap("Retry");
+        }
+
         Started();
         game.Wait(2);
 
@@ -128,6 +149,37 @@ public sealed class ProfileRestoreTests : IDisposable
         game.Restart();
         Started();
         Assert.Equal(coins + pack.number, ApplicationModel.GetCurrentCoin());
+    }
+
+    /// <summary>A sale whose goods the uploaded copy holds, and which the store could not close, is only closed.</summary>
+    [Fact]
+    public void A_sale_that_the_adopted_copy_holds_is_not_paid_again_when_the_store_hands_it_over()
+    {
+        game.Until(() => ZNTAIAPCustomManager.Instance?.IsInitialized() == true, "the store");
+        CurrencyPack pack = ShopStock.Load().CoinPacks[0];
+        bool storeFails = false;
+        StorageFaults.CommitFault = path =>
+        {
+            if (!storeFails || Path.GetFileName(path) != "store.db")
+                return StorageFault.None;
+
+            storeFails = false;
+            return StorageFault.DiskFull;
+        };
+        ZNTAInAppPurchasing.PurchaseCompleted += _ => storeFails = true;
+        Assert.True(IapOrder.Place("test", pack.id, pack.price, () => ApplicationModel.AddCoin(pack.number)));
+        game.Until(() => game.CanTap("Confirm"), "the store's sheet", seconds: 10);
+        game.Tap("Confirm");
+        game.Wait(2);
+        Assert.Single(game.Services.Store.Pending);
+        (string uid, int coins) = Uploaded(bought: 0);
+
+        Lose("overwritten");
+        Started();
+        game.Wait(2);
+
+        Assert.Equal((uid, coins), (ApplicationModel.Uid, ApplicationModel.GetCurrentCoin()));
+        Assert.Empty(game.Services.Store.Pending);
     }
 
     string CopyData()
@@ -148,9 +200,9 @@ public sealed class ProfileRestoreTests : IDisposable
             game.UntilHome();
     }
 
-    (string Uid, int Coins) Uploaded()
+    (string Uid, int Coins) Uploaded(int bought = Bought)
     {
-        ApplicationModel.AddCoin(Bought);
+        ApplicationModel.AddCoin(bought);
         WebResult<PlayerSavedData>? upload = null;
         WebDataController.UploadData(result => upload = result);
         game.Until(() => upload is not null, "the upload");
@@ -162,26 +214,7 @@ public sealed class ProfileRestoreTests : IDisposable
     void Lose(string damage)
     {
         Runtime.Stop();
-        switch (damage)
-        {
-            case "truncated half-way":
-                using (FileStream file = File.Open(PrefsFile, FileMode.Open))
-                    file.SetLength(file.Length / 2);
-                break;
-            case "overwritten":
-                File.WriteAllBytes(PrefsFile, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 131 % 251))]);
-                break;
-            case "emptied":
-                File.WriteAllBytes(PrefsFile, []);
-                break;
-            default:
-                File.Delete(PrefsFile);
-                break;
-        }
-
-        foreach (string suffix in (string[])["-wal", "-shm"])
-            File.Delete(PrefsFile + suffix);
-
+        DataFileDamage.Apply(PrefsFile, damage);
         game.Restart();
     }
 

@@ -176,27 +176,7 @@ public sealed class LeagueServerTests : OnlineTest
     void LoseServerFile(string damage)
     {
         Host.Get<GameServer>().Dispose();
-        string path = Path.Combine(Game.DataFolder, LocalServices.ServerFileName);
-        switch (damage)
-        {
-            case "truncated to nothing":
-                File.WriteAllBytes(path, []);
-                break;
-            case "truncated half-way":
-                using (FileStream file = File.Open(path, FileMode.Open))
-                    file.SetLength(file.Length / 2);
-                break;
-            case "overwritten":
-                File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 131 % 251))]);
-                break;
-            default:
-                File.Delete(path);
-                break;
-        }
-
-        foreach (string suffix in (string[])["-wal", "-shm"])
-            File.Delete(path + suffix);
-
+        DataFileDamage.Apply(Path.Combine(Game.DataFolder, LocalServices.ServerFileName), damage);
         Restart();
     }
 

@@ -6,7 +6,8 @@ namespace Kolvarine.Game.Online;
 /// The way back to the profile that this device last uploaded: who it was to the server, kept in a file of the data folder
 /// beside the device id, outside the preferences. A start that finds the preferences empty, damaged and set aside or gone,
 /// while that file names a player, takes that identity back and adopts the server's copy before the player goes on. Until the
-/// copy is adopted nothing of the blank profile is sent, so the server's copy is never overwritten with a new player's.
+/// copy is adopted nothing of the blank profile is sent, so the server's copy is never overwritten with a new player's, and the
+/// store waits, so that a sale it hands over again is paid onto the copy, or found paid in it.
 /// </summary>
 public static class ProfileRestore
 {
@@ -86,10 +87,12 @@ public static class ProfileRestore
         }
     }
 
+    /// <summary>The store, held back meanwhile, may now hand over the sales that it still holds.</summary>
     static void End(string outcome)
     {
         Log.Warning(outcome);
         Prefs.DeleteKey(PendingKey);
+        ZNTAInAppPurchasing.InitializePurchasing();
     }
 
     static PlayerModifyData? Read()
