@@ -23,6 +23,7 @@ public sealed partial class ReceiptTests
 
         Assert.Equal(account + FirstCoinPack.number, Coins);
         Assert.Equal(2, ApplicationModel.GetIapCount());
+        Assert.Equal(account + FirstCoinPack.number, Await<PlayerSavedData>(WebDataController.DownloadData).data!.CurrentCoin);
         game.Restart();
         UntilStore();
         Assert.Equal(account + FirstCoinPack.number, Coins);
@@ -85,6 +86,7 @@ public sealed partial class ReceiptTests
 
         Assert.Equal(coins, Coins);
         Assert.Equal(1, ApplicationModel.GetIapCount());
+        Assert.Equal(coins, Await<PlayerSavedData>(WebDataController.DownloadData).data!.CurrentCoin);
     }
 
     /// <summary>An older version's upload names no products and no copy; the ids it lists count as paid all the same.</summary>

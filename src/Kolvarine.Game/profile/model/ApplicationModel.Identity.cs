@@ -65,6 +65,8 @@ public static partial class ApplicationModel
         }
 
         List<KeyValuePair<string, string>> unpaid = SalesLackedBy(playerSavedData);
+
+        // Its first copy begins a line of its own: the mark it carries is another line's.
         playerSavedData.CopyMark = null;
         FreshModifyDataByServerData(playerSavedData);
         FreshLocalDataByServerData(playerSavedData);
@@ -154,12 +156,16 @@ public static partial class ApplicationModel
     static List<KeyValuePair<string, string>> SalesLackedBy(PlayerSavedData record)
     {
         HashSet<string> paid = [.. record.IapDeliveredList ?? [], .. record.IapDeliveredProducts?.Keys ?? Enumerable.Empty<string>()];
-        List<string> lacked = LocalData.IapDeliveredList.FindAll(id => !paid.Contains(id));
-        foreach (string id in lacked.Where(id => LocalData.IapDeliveredProducts.GetValueOrDefault(id) is not { Length: > 0 }))
-            Log.Error($"the sale {id} names no product, so the profile that replaces the one holding it cannot be paid for it");
+        List<KeyValuePair<string, string>> lacked = [];
+        foreach (string id in LocalData.IapDeliveredList.Where(id => !paid.Contains(id)))
+        {
+            if (LocalData.IapDeliveredProducts.GetValueOrDefault(id) is { Length: > 0 } product)
+                lacked.Add(new(id, product));
+            else
+                Log.Error($"the sale {id} names no product, so the profile that replaces the one holding it cannot be paid for it");
+        }
 
-        return [.. lacked.Select(id => KeyValuePair.Create(id, LocalData.IapDeliveredProducts.GetValueOrDefault(id) ?? ""))
-            .Where(sale => sale.Value.Length > 0)];
+        return lacked;
     }
 
     static void FreshModifyDataByServerData(PlayerSavedData playerSavedData)
