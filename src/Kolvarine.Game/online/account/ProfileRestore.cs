@@ -77,9 +77,11 @@ public static class ProfileRestore
         bool isTheLost = server.uid == uid || (!string.IsNullOrEmpty(unionId) && server.unionId == unionId);
         if (server.modifytime > 0 && isTheLost)
         {
-            ApplicationModel.SaveServerData(server);
+            bool lacks = ApplicationModel.SaveServerData(server);
             EventManager.OnUnionPlatformStatusChange();
             End("the lost profile is adopted from the server's copy");
+            if (lacks)
+                WebDataController.UploadData();
         }
         else
         {
