@@ -142,8 +142,8 @@ public static class Runtime
             (Pointer.IsStirring, "input"),
             (PhysicsWorld.AnyMoving, "a moving body"),
             (Tween.AnyRunning, "a tween"),
-            (Prefs.NextCommit.IsNow, "writes to commit"),
-            (Routine.NextResume().IsNow, "a routine that waits a frame or asks every frame"),
+            (Prefs.NextCommit.SecondsAway <= 0, "writes to commit"),
+            (Routine.NextResume().SecondsAway <= 0, "a routine that waits a frame or asks every frame, or is due"),
         ];
         stirring.AddRange(engine.Where(cause => cause.Stirs).Select(cause => cause.What));
         Scheduler.NextChange(stirring);

@@ -60,7 +60,7 @@ static class Scheduler
     }
 
     /// <summary>When the first live behaviour with a callback of every frame next changes anything by itself.</summary>
-    /// <param name="stirring">If given, gets every behaviour that is due at once, and the asking goes on through all.</param>
+    /// <param name="stirring">If given, gets every behaviour that is due by now, and the asking goes on through all.</param>
     public static Due NextChange(List<string>? stirring = null)
     {
         if (unstarted.Count > 0)
@@ -78,7 +78,7 @@ static class Scheduler
                     continue;
 
                 Due due = NextChangeOf(behaviour);
-                if (due.IsNow)
+                if (due.SecondsAway <= 0)
                     stirring?.Add($"{behaviour.GetType().Name} on {behaviour.Node.Name}");
 
                 next = Due.Earliest(next, due);

@@ -79,14 +79,14 @@ public sealed class RestTests : EngineTest
         bool asked = false;
         Scene.Add(new Node()).StartRoutine(Asking(() => asked));
         Step();
-        Assert.Contains("a routine that waits a frame or asks every frame", Runtime.Stirring());
+        Assert.Contains("a routine that waits a frame or asks every frame, or is due", Runtime.Stirring());
 
         box.FadeTo(0, 0.5f);
         sparks.Play();
         clips.Play("nod");
         Step();
         Assert.Equal(
-            ["a tween", "a routine that waits a frame or asks every frame", "ParticleEmitter on sparks", "Animator on nodding"],
+            ["a tween", "a routine that waits a frame or asks every frame, or is due", "ParticleEmitter on sparks", "Animator on nodding"],
             Runtime.Stirring());
 
         asked = true;
