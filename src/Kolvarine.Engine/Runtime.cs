@@ -110,6 +110,9 @@ public static class Runtime
             return;
 
         IsPaused = paused;
+        if (paused)
+            Time.EndRest();
+
         Scheduler.NotifyPause(paused);
         Prefs.Commit();
     }

@@ -63,6 +63,15 @@ public static class Time
     /// </summary>
     internal static void Rest() => restingSince ??= clock.GetTimestamp();
 
+    /// <summary>The app is paused: the wait so far has passed in game time, and from now on game time stands still.</summary>
+    internal static void EndRest()
+    {
+        if (restingSince is { } since)
+            scaled += clock.GetElapsedTime(since).TotalSeconds * Scale;
+
+        restingSince = null;
+    }
+
     internal static void BeginFrame()
     {
         long now = clock.GetTimestamp();

@@ -52,6 +52,22 @@ public sealed class RestTests : EngineTest
     }
 
     [Fact]
+    public void A_rest_passes_in_game_time_only_until_the_app_is_paused()
+    {
+        Scene.Add(new Node()).StartRoutine(After(Wait.Seconds(10), "due"));
+        Step();
+        Runtime.Rest();
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        Runtime.SetPaused(true);
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Runtime.SetPaused(false);
+        Step();
+
+        AssertEvents();
+        Assert.Equal(10 - FrameSeconds - 2 - 0.1, Runtime.Stillness()!.Value.TotalSeconds, tolerance: 0.001);
+    }
+
+    [Fact]
     public void While_time_stands_still_game_time_never_comes_due_but_real_time_does()
     {
         Time.Scale = 0;
