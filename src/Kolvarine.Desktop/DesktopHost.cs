@@ -13,6 +13,8 @@ sealed class DesktopHost : IDisposable
     const string Title = "Kolvarine";
     const string Icon = "UI/app_icon";
 
+    static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1);
+
     readonly GameWindow window;
     readonly FramePacer pacer = new();
     readonly FrameTimes? times = FrameTimes.FromEnvironment();
@@ -113,6 +115,7 @@ sealed class DesktopHost : IDisposable
         {
             DataFolder = dataFolder,
             Device = new DesktopDevice(),
+            Wake = Wake,
             ScreenWidth = window.PixelSize.Width,
             ScreenHeight = window.PixelSize.Height,
         });
@@ -154,7 +157,30 @@ sealed class DesktopHost : IDisposable
         window.Draw();
         times?.Drawn();
         KeepAwake(Host.Display.KeepAwake);
-        pacer.WaitForNextFrame(Host.Display.TargetFrameRate, window.SyncRate);
+        if (Runtime.Stillness() is var still && still != TimeSpan.Zero)
+            Rest(still);
+        else
+            pacer.WaitForNextFrame(Host.Display.TargetFrameRate, window.SyncRate);
+    }
+
+    /// <summary>
+    /// Nothing on the screen can change by itself for a while: waits that long for input, a post or a window event, and the
+    /// next frame comes as soon as one arrives. A calendar set meanwhile is seen within the longest rest.
+    /// </summary>
+    unsafe void Rest(TimeSpan? still)
+    {
+        TimeSpan span = still is { } due && due < LongestRest ? due : LongestRest;
+        Runtime.Rest();
+        SDL_Event happening;
+        if (SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(span.TotalMilliseconds)))
+            Handle(happening);
+    }
+
+    /// <summary>Runs on any thread; the event only ends the wait.</summary>
+    static unsafe void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     /// <summary>A touch arrives as the left mouse button; further fingers are ignored.</summary>

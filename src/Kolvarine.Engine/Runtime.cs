@@ -12,6 +12,8 @@ public static class Runtime
     static readonly List<Task> backgroundWork = [];
     static readonly Dictionary<(object Callback, int Slot), string> failing = [];
     static double unsteppedTime;
+    static Action? wake;
+    static int resting;
 
     /// <summary>Raised for every exception that a callback let out. The frame goes on.</summary>
     public static event Action<Exception>? Faulted;
@@ -37,6 +39,8 @@ public static class Runtime
         Resources.Root = options.AssetFolder;
         Screen.Reset(options.ScreenWidth, options.ScreenHeight);
         Host.Reset(options);
+        wake = options.Wake;
+        resting = 0;
         SceneManager.Reset();
         unsteppedTime = 0;
         IsPaused = false;
@@ -44,6 +48,7 @@ public static class Runtime
 
     public static void Frame()
     {
+        Volatile.Write(ref resting, 0);
         Time.BeginFrame();
         RunPosted();
         SceneManager.ActivatePendingScene();
@@ -60,7 +65,36 @@ public static class Runtime
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
-    public static void Post(Action action) => posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        posted.Enqueue(action);
+        if (Interlocked.CompareExchange(ref resting, 0, 0) == 1)
+            wake?.Invoke();
+    }
+
+    /// <summary>
+    /// Asked after a frame: how long nothing on the screen can change by itself, so that the host may wait as long for input
+    /// instead of stepping frames. Zero while anything moves or asks for every frame; null when only input or a post can change it.
+    /// </summary>
+    public static TimeSpan? Stillness()
+    {
+        Due next = NextChange();
+        return next.IsNever ? null : TimeSpan.FromTicks((long)Math.Ceiling(next.SecondsAway * TimeSpan.TicksPerSecond));
+    }
+
+    /// <summary>
+    /// The host waits for input from now on, for no longer than <see cref="Stillness"/>. The next frame counts the wait as game
+    /// time passed at once; a post from any thread meanwhile calls the options' wake.
+    /// </summary>
+    public static void Rest()
+    {
+        Time.Rest();
+        Interlocked.Exchange(ref resting, 1);
+
+        // A post between the question and the rest would otherwise wait for the next input.
+        if (!posted.IsEmpty)
+            wake?.Invoke();
+    }
 
     /// <summary>Runs work on the thread pool. It must not touch the engine except to <see cref="Post"/>; stopping waits for it.</summary>
     public static void RunInBackground(Action work)
@@ -76,6 +110,9 @@ public static class Runtime
             return;
 
         IsPaused = paused;
+        if (paused)
+            Time.EndRest();
+
         Scheduler.NotifyPause(paused);
         Prefs.Commit();
     }
@@ -95,6 +132,34 @@ public static class Runtime
         Pointer.Reset();
         posted.Clear();
         failing.Clear();
+    }
+
+    /// <summary>What keeps the frames going now, for a developer to find why a still screen does not rest.</summary>
+    public static List<string> Stirring()
+    {
+        List<string> stirring = [];
+        (bool Stirs, string What)[] engine =
+        [
+            (!posted.IsEmpty, "a posted action"),
+            (SceneManager.IsLoading, "a scene that loads"),
+            (Pointer.IsStirring, "input"),
+            (PhysicsWorld.AnyMoving, "a moving body"),
+            (Tween.AnyRunning, "a tween"),
+            (Prefs.NextCommit.SecondsAway <= 0, "writes to commit"),
+            (Routine.NextResume().SecondsAway <= 0, "a routine that waits a frame or asks every frame, or is due"),
+        ];
+        stirring.AddRange(engine.Where(cause => cause.Stirs).Select(cause => cause.What));
+        Scheduler.NextChange(stirring);
+        return stirring;
+    }
+
+    static Due NextChange()
+    {
+        if (!posted.IsEmpty || SceneManager.IsLoading || Pointer.IsStirring || PhysicsWorld.AnyMoving || Tween.AnyRunning)
+            return Due.Now;
+
+        Due next = Due.Earliest(Prefs.NextCommit, Routine.NextResume());
+        return next.IsNow ? next : Due.Earliest(next, Scheduler.NextChange());
     }
 
     public static void Report(Exception exception)

@@ -15,6 +15,9 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>Wakes a host that rests, from any thread, when something is posted to the engine meanwhile.</summary>
+    public Action? Wake { get; init; }
+
     public int ScreenWidth { get; init; } = 1600;
 
     public int ScreenHeight { get; init; } = 800;

@@ -69,12 +69,16 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(frameTime);
-            long start = Stopwatch.GetTimestamp();
-            Runtime.Frame();
-            options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            ThrowIfFaulted();
-            Stepped?.Invoke();
+            RunFrame();
         }
+    }
+
+    /// <summary>Waits as the window does when nothing can change by itself, with no frame meanwhile, then steps one frame.</summary>
+    public void Rest(TimeSpan span)
+    {
+        Runtime.Rest();
+        Clock.Advance(span);
+        RunFrame();
     }
 
     public void Wait(float seconds) => Step((int)Math.Ceiling(seconds / frameTime.TotalSeconds));
@@ -134,6 +138,15 @@ public sealed partial class HeadlessGame : IDisposable
             KolvarineGame.Launch();
         else
             KolvarineGame.Prepare();
+    }
+
+    void RunFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Runtime.Frame();
+        options.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        ThrowIfFaulted();
+        Stepped?.Invoke();
     }
 
     void ThrowIfFaulted()

@@ -47,6 +47,12 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     protected override void OnDisable() => Stop();
 
+    /// <summary>A clip with no events that moves what is hidden by a parent changes nothing shown.</summary>
+    protected internal override Due NextChange =>
+        !IsPlaying || Current is null ? Due.Never
+        : Current.Events.Count == 0 && Node.Parent is Element { AlphaInHierarchy: <= 0 } ? Due.Never
+        : Due.Now;
+
     protected override void Animate()
     {
         if (!IsPlaying || Current is not { } clip)

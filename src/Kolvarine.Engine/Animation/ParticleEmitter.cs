@@ -74,6 +74,8 @@ public sealed class ParticleEmitter(Sprite sprite) : Element
         Clear();
     }
 
+    protected internal override Due NextChange => IsEmitting || particles.Count > 0 ? Due.Now : Due.Never;
+
     protected override void Animate()
     {
         if (IsEmitting)

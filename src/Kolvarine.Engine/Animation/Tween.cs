@@ -55,6 +55,12 @@ public sealed class Tween : Wait
 
     public override bool KeepWaiting => IsRunning;
 
+    /// <summary>While any tween runs, the frames go on, so one that waits for a tween is stirred by it.</summary>
+    internal override Due NextDue => IsRunning ? Due.Never : Due.Now;
+
+    /// <summary>Whether any tween still runs, in its delay or on its way.</summary>
+    internal static bool AnyRunning => running.Exists(static tween => tween.IsRunning);
+
     public Tween Eased(Ease curve) => Set(ref ease, curve);
 
     public Tween Delayed(float seconds) => Set(ref delay, seconds);

@@ -53,6 +53,10 @@ public static class Pointer
     /// <summary>The element that a tap at a point would press.</summary>
     public static Element? PressTargetAt(Vector2 point) => PointerRouter.Nearest<IPressHandler>(TopmostAt(point));
 
+    /// <summary>Input waits, or came in this frame, so that the next frame may still answer it.</summary>
+    internal static bool IsStirring =>
+        fed.Count > 0 || fedNotches != 0 || WasPressed || WasReleased || Delta != Vector2.Zero || Notches != 0;
+
     internal static void Process()
     {
         Vector2 before = Position;

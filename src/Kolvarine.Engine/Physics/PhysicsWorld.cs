@@ -63,6 +63,8 @@ public static class PhysicsWorld
 
     internal static void Remove(RigidBody body) => bodies.Remove(body);
 
+    internal static bool AnyMoving => bodies.Exists(static body => !body.IsStill);
+
     internal static void Invalidate() => syncedRevision = null;
 
     internal static void Step()

@@ -53,6 +53,9 @@ public sealed class RigidBody : Component
     /// <inheritdoc cref="DrawnPosition"/>
     public Quaternion DrawnRotation => IsWhereStepped ? Quaternion.Slerp(before.Rotation, after.Rotation, Runtime.StepFraction) : Rotation;
 
+    /// <summary>Asleep and drawn where it lies, so that no frame would show it anywhere else.</summary>
+    internal bool IsStill => IsSleeping && (!IsWhereStepped || before == after);
+
     bool IsWhereStepped => !IsKinematic && after == (Position, Rotation);
 
     public void Sleep() => (Velocity, AngularVelocity) = (default, default);

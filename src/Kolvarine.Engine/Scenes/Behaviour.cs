@@ -74,6 +74,12 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>
+    /// When, left alone, this next changes anything in its callbacks of every frame, so that a window in which nothing can
+    /// change may rest until then. Asked after a frame of whatever overrides such a callback; at once unless it says otherwise.
+    /// </summary>
+    protected internal virtual Due NextChange => Due.Now;
+
     protected virtual void OnApplicationPause(bool paused)
     {
     }

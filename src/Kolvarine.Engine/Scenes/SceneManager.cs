@@ -33,6 +33,8 @@ public static class SceneManager
     /// <inheritdoc cref="FindAll"/>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
+    internal static bool IsLoading => pending.Count > 0;
+
     internal static void ActivatePendingScene()
     {
         if (!pending.TryPeek(out SceneLoad? load) || !load.AllowActivation)

@@ -10,6 +10,9 @@ static class Scheduler
     static readonly Queue<Behaviour> unstarted = new();
     static readonly Dictionary<Type, int> phasesByType = [];
 
+    /// <summary>The slot of a behaviour's faults when asked when it next changes, apart from those of its phases.</summary>
+    const int AskedForNextChange = -1;
+
     public static void Add(Behaviour behaviour)
     {
         if (!behaviour.HasStarted)
@@ -56,6 +59,35 @@ static class Scheduler
         DropIdle(behaviours, phase);
     }
 
+    /// <summary>When the first live behaviour with a callback of every frame next changes anything by itself.</summary>
+    /// <param name="stirring">If given, gets every behaviour that is due by now, and the asking goes on through all.</param>
+    public static Due NextChange(List<string>? stirring = null)
+    {
+        if (unstarted.Count > 0)
+        {
+            stirring?.AddRange(unstarted.Select(behaviour => $"{behaviour.GetType().Name} on {behaviour.Node.Name}, to start"));
+            return Due.Now;
+        }
+
+        Due next = Due.Never;
+        foreach (List<Behaviour> behaviours in scheduled)
+        {
+            for (int i = 0; i < behaviours.Count && (!next.IsNow || stirring is not null); i++)
+            {
+                if (behaviours[i] is not { IsLive: true, HasStarted: true } behaviour)
+                    continue;
+
+                Due due = NextChangeOf(behaviour);
+                if (due.SecondsAway <= 0)
+                    stirring?.Add($"{behaviour.GetType().Name} on {behaviour.Node.Name}");
+
+                next = Due.Earliest(next, due);
+            }
+        }
+
+        return next;
+    }
+
     public static void NotifyPause(bool paused)
     {
         foreach (Behaviour behaviour in SceneManager.FindAll<Behaviour>())
@@ -72,6 +104,22 @@ static class Scheduler
     }
 
     static int Bit(Phase phase) => 1 << (int)phase;
+
+    /// <summary>One that cannot tell keeps the frames going, and is reported as a callback of every frame would be.</summary>
+    static Due NextChangeOf(Behaviour behaviour)
+    {
+        try
+        {
+            Due due = behaviour.NextChange;
+            Runtime.RanThrough(behaviour, AskedForNextChange);
+            return due;
+        }
+        catch (Exception exception)
+        {
+            Runtime.ReportRepeated(behaviour, AskedForNextChange, exception);
+            return Due.Now;
+        }
+    }
 
     static void DropIdle(List<Behaviour> behaviours, Phase phase)
     {

@@ -192,6 +192,12 @@ public static class Prefs
         }
     }
 
+    /// <summary>When the next commit has work: at once while writes wait for it, at the retry while it fails.</summary>
+    internal static Due NextCommit =>
+        database is null || changedKeys.Count == 0 ? Due.Never
+        : SaveFault != StorageFault.None ? Due.AtRealTime(nextRetry)
+        : Due.Now;
+
     internal static void Commit()
     {
         if (database is null)

@@ -16,6 +16,9 @@ public sealed class Routine : Wait
 
     public override bool KeepWaiting => IsRunning;
 
+    /// <summary>One that waits for this is stirred by this routine's own steps, or by its end.</summary>
+    internal override Due NextDue => IsRunning ? Due.Never : Due.Now;
+
     public void Stop() => IsRunning = false;
 
     internal static Routine Start(Behaviour owner, IEnumerator steps)
@@ -52,6 +55,20 @@ public sealed class Routine : Wait
     }
 
     internal static void Reset() => running.Clear();
+
+    /// <summary>When the first running routine goes on by itself.</summary>
+    internal static Due NextResume()
+    {
+        Due next = Due.Never;
+        for (int i = 0; i < running.Count && !next.IsNow; i++)
+        {
+            Routine routine = running[i];
+            if (routine.IsRunning)
+                next = Due.Earliest(next, routine.waitingFor?.NextDue ?? Due.Now);
+        }
+
+        return next;
+    }
 
     void Resume(Phase phase, bool first = false)
     {

@@ -16,6 +16,9 @@ public abstract class Wait
 
     internal virtual Phase ResumesIn => Phase.Update;
 
+    /// <summary>When it may stop waiting: at once for one that must be asked every frame.</summary>
+    internal virtual Due NextDue => Due.Now;
+
     public static Wait Seconds(float seconds) => new ForSeconds(seconds, realTime: false);
 
     public static Wait RealSeconds(float seconds) => new ForSeconds(seconds, realTime: true);
@@ -32,6 +35,8 @@ public abstract class Wait
         float end;
 
         public override bool KeepWaiting => Now < end;
+
+        internal override Due NextDue => realTime ? Due.AtRealTime(end) : Due.AtGameTime(end);
 
         float Now => realTime ? Time.Real : Time.Now;
 

@@ -6,6 +6,9 @@ public class CountdownLabel(TextStyle style, string time_format = "{0}", FormatT
     // A formatter has no text until its value has changed, so it starts on one that is never shown.
     readonly FormatTime format_time = formatter ?? new(-1);
 
+    /// <summary>When the text next changes, if the seconds last shown count down with the calendar.</summary>
+    public Due NextTextChange => format_time.NextChange;
+
     public void Show(long seconds)
     {
         if (format_time.Change(Math.Max(0, seconds)))

@@ -23,6 +23,9 @@ sealed class AdPlacement(List<AdUnitInfo> units, AdHooks hooks, Action<string> u
         TryUnit(0);
     }
 
+    /// <summary>When a failed load is tried again, in real time since start-up.</summary>
+    public float? RetryAt => retryAt;
+
     public void RetryIfDue(float time)
     {
         if (time >= retryAt)

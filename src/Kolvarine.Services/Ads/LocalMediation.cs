@@ -23,6 +23,8 @@ public sealed class LocalMediation : IAdMediation
             placement.RetryIfDue(time);
     }
 
+    public float? NextTick => placements.Values.Min(placement => placement.RetryAt);
+
     public void Load(string placement) => placements.GetValueOrDefault(placement)?.Load();
 
     public bool IsAvailable(string placement) => placements.GetValueOrDefault(placement)?.IsAvailable ?? false;

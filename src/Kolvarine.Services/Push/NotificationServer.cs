@@ -30,6 +30,8 @@ sealed class NotificationServer(Database records, LocalPushMessaging push, Func<
         };
     }
 
+    protected override Due NextChange => nextDue == long.MaxValue ? Due.Never : Due.AtUtc(DateTimeOffset.FromUnixTimeSeconds(nextDue));
+
     protected override void Update()
     {
         long now = Time.UtcNow.ToUnixTimeSeconds();

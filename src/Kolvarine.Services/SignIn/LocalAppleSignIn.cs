@@ -18,6 +18,8 @@ sealed class LocalAppleSignIn(Func<bool> isOffline) : IAppleSignIn, IAppleAuthor
         accepted: () => pending.Enqueue(isOffline() ? () => failed(AppleAuthorizationError.Failed) : () => authorized(Authorize())),
         cancelled: () => pending.Enqueue(() => failed(AppleAuthorizationError.Canceled)));
 
+    public bool HasCallbacks => pending.Count > 0;
+
     public void DeliverCallbacks()
     {
         while (pending.TryDequeue(out Action? callback))

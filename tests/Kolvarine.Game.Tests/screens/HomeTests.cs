@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Kolvarine.Game.Tests.Screens;
 
 public sealed class HomeTests : IDisposable
@@ -51,6 +54,52 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(["empty", "locked", "empty", "empty"], Slots);
         Assert.Single(game.Texts, "Unlock");
     }
+
+    [Fact]
+    public void The_idle_home_screen_rests_and_a_box_that_unlocks_wakes_it_on_the_second_its_countdown_changes()
+    {
+        game.Wait(1);
+        Assert.True(Rested() is not { } idle || idle > TimeSpan.FromMinutes(1), string.Join("; ", Runtime.Stirring()));
+
+        game.Tap("Box");
+        game.Tap("BottomBoxStatusPop/Start Unlock");
+        game.UntilGone("BottomBoxStatusPop", seconds: 2);
+        game.Wait(1);
+        TimeSpan still = Rested()!.Value;
+        string shown = Countdown();
+        Assert.InRange(still, TimeSpan.FromMilliseconds(1), TimeSpan.FromSeconds(1));
+
+        game.Rest(still - TimeSpan.FromTicks(1));
+        Assert.Equal(shown, Countdown());
+        game.Rest(Rested()!.Value);
+        Assert.NotEqual(shown, Countdown());
+
+        // From then on it rests a whole second at a time, and the last one makes the box ready.
+        Assert.Equal(TimeSpan.FromSeconds(1), Rested());
+        game.Skip(ApplicationModel.GetTierBoxStatus(0)!.UnlockRest - 1);
+        game.Step();
+        Assert.Equal("1 seconds", Countdown());
+        game.Rest(Rested()!.Value);
+        Assert.Equal(["ready", "locked", "empty", "empty"], Slots);
+        Assert.Contains("Open", game.Texts);
+    }
+
+    /// <summary>
+    /// How long the screen could rest once the posts pending have run, with no time passing: the local services answer from
+    /// threads of their own, and a post keeps the screen awake for a frame.
+    /// </summary>
+    TimeSpan? Rested()
+    {
+        var patience = Stopwatch.StartNew();
+        TimeSpan? still;
+        while ((still = Runtime.Stillness()) == TimeSpan.Zero && patience.Elapsed < TimeSpan.FromSeconds(5))
+            game.Rest(TimeSpan.Zero);
+
+        return still;
+    }
+
+    /// <summary>The text of the first slot's countdown, as "59m 58s".</summary>
+    string Countdown() => Assert.Single(game.Texts, text => Regex.IsMatch(text, @"^(\d+m \d\ds|\d+ seconds)$"));
 
     [Fact]
     public void A_ready_box_opens_at_a_tap_and_an_unlocking_box_opens_for_a_cash_an_hour_begun()

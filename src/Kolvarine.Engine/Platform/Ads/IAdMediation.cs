@@ -13,6 +13,9 @@ public interface IAdMediation
     /// <summary>Call each frame with the real time since start-up.</summary>
     void Tick(float time);
 
+    /// <summary>The real time since start-up at which <see cref="Tick"/> next has something to do, or null for none.</summary>
+    float? NextTick { get; }
+
     void Load(string placement);
 
     bool IsAvailable(string placement);

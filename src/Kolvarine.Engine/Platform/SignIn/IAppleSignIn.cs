@@ -24,6 +24,9 @@ public interface IAppleAuthorizer
     void LogIn(Action<AppleCredential> authorized, Action<AppleAuthorizationError> failed);
 
     void DeliverCallbacks();
+
+    /// <summary>Whether callbacks wait for <see cref="DeliverCallbacks"/>.</summary>
+    bool HasCallbacks { get; }
 }
 
 /// <summary>What an authorization yields; a saved password is one too.</summary>

@@ -122,6 +122,12 @@ public class ScrollView : Element, IPressHandler, IDragHandler, IScrollHandler
         StopMovement();
     }
 
+    protected internal override Due NextChange =>
+        IsDragging || Velocity != Vector2.Zero || wheelRest != Vector2.Zero || Content.Position != lastPosition
+        || (SpringsBack && Overshoot.Length() > 0.01f)
+            ? Due.Now
+            : Due.Never;
+
     protected override void LateUpdate()
     {
         float seconds = MathF.Min(Time.RealDelta, 0.1f);

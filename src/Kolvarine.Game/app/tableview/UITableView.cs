@@ -139,10 +139,14 @@ public sealed partial class UITableView(UITableViewDirection initialDirection = 
         scrollRect.Scrolled += OnScrolled;
     }
 
+    protected override Due NextChange => _isReloaded && ScrolledSinceReload ? Due.Now : Due.Never;
+
+    bool ScrolledSinceReload => Vector2.DistanceSquared(scrollRect.NormalizedPosition, _normalizedPositionWhenReloaded) >= 1e-10f;
+
     /// <summary>The scroll view may move a content that a reload has resized.</summary>
     protected override void Update()
     {
-        if (!_isReloaded || Vector2.DistanceSquared(scrollRect.NormalizedPosition, _normalizedPositionWhenReloaded) < 1e-10f)
+        if (!_isReloaded || !ScrolledSinceReload)
             return;
 
         _isReloaded = false;

@@ -20,6 +20,9 @@ public class FormatTime
 
     long calculate;
 
+    /// <summary>The calendar's second at the start of the frame in which the last value was given.</summary>
+    long givenAt;
+
     public FormatTime(long number)
     {
         init();
@@ -32,14 +35,28 @@ public class FormatTime
     /// <summary>The text. A formatter that has only ever held 0 has none.</summary>
     public string? current { get; protected set; }
 
+    /// <summary>The remaining seconds at which the text next changes, or null once it can show nothing less.</summary>
+    public long? NextChangeValue => calculate * unit.base_value - 1 is var next and >= 0 ? next : null;
+
+    /// <summary>
+    /// When the text next changes, if the value it was last given counts down with the calendar's seconds: those it was
+    /// given are read no earlier than the frame's start, so this is never late, and a frame that comes too soon gives it again.
+    /// </summary>
+    public Due NextChange => NextChangeCountingTo(givenAt + actual);
+
     protected FormatTimeUnit[] unit_lst { get; set; } = [];
 
     protected FormatTimeUnit unit { get; set; }
 
     /// <summary>Sets the remaining seconds; true when the text was rewritten.</summary>
+    /// <summary>When the text next changes, for a countdown that ends at the given second of the calendar.</summary>
+    public Due NextChangeCountingTo(long endsAt) =>
+        NextChangeValue is { } next ? Due.AtUtc(DateTimeOffset.FromUnixTimeSeconds(endsAt - next)) : Due.Never;
+
     public virtual bool Change(long number)
     {
         actual = number;
+        givenAt = Time.FrameUtcNow.ToUnixTimeSeconds();
         if (calculate == number / unit.base_value)
             return false;
 

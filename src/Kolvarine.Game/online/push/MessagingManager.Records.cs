@@ -60,6 +60,10 @@ partial class MessagingManager
             CancelAll();
     }
 
+    /// <summary>The check runs in the first second after the one it waits for.</summary>
+    protected override Due NextChange =>
+        _notifyDelayCache.IsEmpty ? Due.Never : Due.AtUtc(DateTimeOffset.FromUnixTimeSeconds(_updateTimeStampNext + 1));
+
     protected override void Update()
     {
         long now = MessagingUtils.UTCCurrent();

@@ -68,6 +68,8 @@ public sealed class AppleSignInManager : Node
 
     protected override void Update() => authorizer?.DeliverCallbacks();
 
+    protected override Due NextChange => authorizer is { HasCallbacks: true } ? Due.Now : Due.Never;
+
     void StartLogin(Action<WebResult<string>> callback)
     {
         try

@@ -24,6 +24,8 @@ public sealed partial class HeadPoolPass : View
 
     protected override void OnEnable() => ShowState();
 
+    protected override Due NextChange => Manager.LocalStatus is null ? Due.Never : format_time?.NextChange ?? Due.Never;
+
     protected override void Update()
     {
         if (Manager.LocalStatus is { } clock)

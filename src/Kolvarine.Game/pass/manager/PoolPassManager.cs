@@ -150,6 +150,13 @@ public sealed partial class PoolPassManager : Singleton<PoolPassManager>
         KeepAcrossScenes();
     }
 
+    /// <summary>The season's clock changes its state at the season's first second and after its last.</summary>
+    protected override Due NextChange =>
+        LocalStatus is null || State == PoolPassState.EndPass ? Due.Never
+        : string.IsNullOrEmpty(ApplicationModel.Uid) || (LocalStatus.State != State && !AwaitsStart(LocalStatus)) ? Due.Now
+        : Due.AtUtc(DateTimeOffset.FromUnixTimeSeconds(
+            TimeUtils.UTCCurrent() < LocalStatus.StartTimestamp ? LocalStatus.StartTimestamp : LocalStatus.EndTimestamp + 1));
+
     protected override void Update()
     {
         if (LocalStatus is null || State == PoolPassState.EndPass)

@@ -23,6 +23,9 @@ sealed class SeasonCountdown(Label label, string format = SeasonCountdown.WithCl
             Write();
     }
 
+    /// <summary>When the text next changes, if the seconds last given count down with the calendar.</summary>
+    public Due NextChange => time?.NextChange ?? Due.Never;
+
     public void Stop() => time = null;
 
     /// <summary>Counts down to the running season's end.</summary>

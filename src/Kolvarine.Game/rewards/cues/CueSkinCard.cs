@@ -179,6 +179,9 @@ public sealed partial class CueSkinCard : UITableViewCell
             SoundPlayer.PlayClick();
     }
 
+    protected override Due NextChange =>
+        hasTime && Cue?.saveData is { } record && restTime > 0 ? restFormatTime.NextChangeCountingTo(record.UseEndTime) : Due.Never;
+
     protected override void Update()
     {
         if (!hasTime || Cue?.saveData is not { } record)

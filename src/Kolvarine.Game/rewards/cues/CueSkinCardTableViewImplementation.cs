@@ -105,6 +105,8 @@ public sealed partial class CueSkinCardTableViewImplementation : View, IUITableV
         EventManager.OnCurrentCueChangeEvent -= OnCurrentCueChange;
     }
 
+    protected override Due NextChange => _lastOrientation == Screen.CanvasSize || _tableView.dataSource is null ? Due.Never : Due.Now;
+
     protected override void Update()
     {
         if (_lastOrientation == Screen.CanvasSize || _tableView.dataSource is null)

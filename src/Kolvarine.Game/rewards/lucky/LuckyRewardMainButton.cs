@@ -27,6 +27,8 @@ public sealed class LuckyRewardMainButton : View
 
     protected override void OnDisable() => Present(false);
 
+    protected override Due NextChange => IgnoresPointer ? Due.Never : time_text.NextTextChange;
+
     protected override void Update()
     {
         if (IgnoresPointer)

@@ -71,6 +71,16 @@ public sealed partial class TierBoxCard : View
         PoolPassManager.Instance.OnPoolPassVIPChangeEvent -= onUnlockTimeFresh;
     }
 
+    /// <summary>A box that unlocks changes when its text does, and once more when it is ready.</summary>
+    protected override Due NextChange => Status switch
+    {
+        null => Due.Never,
+        _ when Status.UnlockRest != unlock_rest => Due.Now,
+        { IsUnlockingStatus: true } when unlock_rest > 0 => dynamic_format_time?.NextChangeCountingTo(Status.UnlockEnd)
+            ?? Due.AtUtc(DateTimeOffset.FromUnixTimeSeconds(Status.UnlockEnd - unlock_rest + 1)),
+        _ => Due.Never,
+    };
+
     protected override void Update()
     {
         if (Status is null || Status.UnlockRest == unlock_rest)

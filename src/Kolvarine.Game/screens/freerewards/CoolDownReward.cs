@@ -27,6 +27,8 @@ public abstract class CoolDownReward(string timerId) : View
         FreshStatus();
     }
 
+    protected override Due NextChange => !data.HasAimTime ? Due.Never : data.RestTime > 0 ? Countdown.NextTextChange : Due.Now;
+
     protected override void Update()
     {
         if (!data.HasAimTime)

@@ -73,6 +73,12 @@ public sealed class HorizontalPageScroll : ScrollSnap
 
     protected override void Start() => Restart();
 
+    /// <summary>Still once it rests on a page, laid out for its size.</summary>
+    protected override Due NextChange =>
+        Scroll.Size != panelSize || IsLerping || IsPointerDown || !(IsSettled && IsOnPage) || CurrentPage != PageAt(Container.Position)
+            ? Due.Now
+            : Due.Never;
+
     protected override void Update()
     {
         if (Scroll.Size != panelSize)

@@ -19,6 +19,9 @@ public sealed class TierPageScrollItemFresh(HorizontalPageScroll scroll, Range<f
 
     protected override void OnDisable() => scroll.OnUpdateLayout -= RefreshLayout;
 
+    protected override Due NextChange =>
+        childs.Count == 0 || scroll.Container.LocalPosition.X == contentX ? Due.Never : Due.Now;
+
     protected override void LateUpdate() => RefreshChildren();
 
     void RefreshLayout()

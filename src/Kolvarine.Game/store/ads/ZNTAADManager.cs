@@ -154,6 +154,8 @@ public sealed partial class ZNTAADManager : Node
 
     protected override void Update() => Host.Get<IAdMediation>().Tick(Time.Real);
 
+    protected override Due NextChange => Host.Get<IAdMediation>().NextTick is { } next ? Due.AtRealTime(next) : Due.Never;
+
     IEnumerator ShowInterAfterBreak(string position, float seconds, string gameType)
     {
         adBreak ??= Add(new Adbreak { SortOrder = CanvasOrder.Overlays });

@@ -83,6 +83,9 @@ public sealed partial class CoinTimeAdInARowGroup : View
         EventManager.OnCoinAddEvent -= OnCoinAdd;
     }
 
+    protected override Due NextChange =>
+        data is null ? Due.Never : data.timer.RestTime > 0 && data.Index >= card_index ? time_text.NextTextChange : Due.Now;
+
     protected override void Update()
     {
         if (data is null)

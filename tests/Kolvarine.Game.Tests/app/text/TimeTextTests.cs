@@ -31,6 +31,30 @@ public class TimeTextTests
         Assert.Null(new FormatTime(0).current);
     }
 
+    /// <summary>A text's next change is the last second that it shows, less one: one more second down, it differs.</summary>
+    [Theory]
+    [InlineData(42, 41, 41)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, null, null)]
+    [InlineData(3600, 3599, 3599)]
+    [InlineData(93784, 93779, 93599)]
+    [InlineData(1209605, 1209599, 1209599)]
+    public void A_countdown_knows_the_value_at_which_its_text_next_changes(long seconds, int? longNext, int? shortNext)
+    {
+        (FormatTime, int?)[] countdowns = [(new FormatTime(seconds), longNext), (new FormatShortTime(seconds), shortNext)];
+        foreach ((FormatTime countdown, int? next) in countdowns)
+        {
+            Assert.Equal(next, countdown.NextChangeValue);
+            if (next is not { } value)
+                continue;
+
+            string? shown = countdown.current;
+            Assert.False(countdown.Change(value + 1));
+            Assert.True(countdown.Change(value));
+            Assert.NotEqual(shown, countdown.current);
+        }
+    }
+
     [Theory]
     [InlineData(-5, "00:00:00", "00:00", "00:00")]
     [InlineData(61, "00:01:01", "01:01", "00:02")]
