@@ -102,11 +102,16 @@ public sealed class KeptFrame : IDisposable
     {
         Plan(SKRectI.Create(frame));
 
-        long drawnAside = 0;
+        long drawn = 0, drawnAside = 0;
         foreach (Pass pass in passes)
-            drawnAside += pass.Aside ? (long)pass.Reach.Width * pass.Reach.Height : 0;
+        {
+            drawn += Size(pass.Reach);
+            drawnAside += pass.Aside ? Size(pass.Reach) : 0;
+        }
 
-        if (drawnAside > MostAsideShare * frame.Width * frame.Height || drawnAside > 0 && Aside(canvas, frame) is null)
+        // Passes that together draw as much as the frame cost more than drawing it whole, once.
+        long whole = (long)frame.Width * frame.Height;
+        if (drawn >= whole || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
             return false;
 
         for (int i = 0; i < passes.Count; i++)
