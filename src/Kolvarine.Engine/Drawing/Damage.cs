@@ -88,6 +88,32 @@ sealed class Damage
         return reach;
     }
 
+    /// <summary>
+    /// The smallest rectangle within the frame that holds this one and every drawing that meets it and must be drawn whole,
+    /// and every layer that meets it: each of its pixels comes out as in a whole frame when it is drawn clipped to it.
+    /// </summary>
+    public static SKRectI Closed(SKRectI rect, List<DrawnItem> drawn, Dictionary<object, SKRectI>.ValueCollection layers, SKRectI frame)
+    {
+        for (SKRectI grown = rect; ; rect = grown)
+        {
+            foreach (DrawnItem item in drawn)
+            {
+                if (item.Whole && grown.IntersectsWith(item.Bounds))
+                    grown = Union(grown, item.Bounds);
+            }
+
+            foreach (SKRectI layer in layers)
+            {
+                if (grown.IntersectsWith(layer))
+                    grown = Union(grown, layer);
+            }
+
+            grown = SKRectI.Intersect(grown, frame);
+            if (grown == rect)
+                return rect;
+        }
+    }
+
     /// <summary>How many drawings after the start the item comes, or -1 if not near.</summary>
     static int Find(List<DrawnItem> items, int start, DrawnItem item)
     {

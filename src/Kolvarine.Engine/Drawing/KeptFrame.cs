@@ -102,11 +102,16 @@ public sealed class KeptFrame : IDisposable
     {
         Plan(SKRectI.Create(frame));
 
-        long drawnAside = 0;
+        long drawn = 0, drawnAside = 0;
         foreach (Pass pass in passes)
-            drawnAside += pass.Aside ? (long)pass.Reach.Width * pass.Reach.Height : 0;
+        {
+            drawn += Size(pass.Reach);
+            drawnAside += pass.Aside ? Size(pass.Reach) : 0;
+        }
 
-        if (drawnAside > MostAsideShare * frame.Width * frame.Height || drawnAside > 0 && Aside(canvas, frame) is null)
+        // Passes that together draw as much as the frame cost more than drawing it whole, once.
+        long whole = (long)frame.Width * frame.Height;
+        if (drawn >= whole || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
             return false;
 
         for (int i = 0; i < passes.Count; i++)
@@ -128,7 +133,8 @@ public sealed class KeptFrame : IDisposable
     /// <summary>
     /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and every
     /// see-through layer that meets it, so that each is drawn and placed as in a whole frame; areas whose reaches overlap
-    /// are drawn in one pass, over the reaches together.
+    /// are drawn in one pass, over the reaches together. A reach that holds more than its areas is drawn aside, unless
+    /// drawing a little more of the frame in place, up to where nothing more is cut, costs less than that and the copying.
     /// </summary>
     void Plan(SKRectI frame)
     {
@@ -148,21 +154,66 @@ public sealed class KeptFrame : IDisposable
                     continue;
 
                 pass = new Pass(SKRectI.Union(pass.Reach, passes[i].Reach), Aside: true);
-                passes.RemoveAt(i);
-                for (int k = 0; k < areas.Count; k++)
-                {
-                    if (areas[k].Pass == i)
-                        areas[k] = (areas[k].Area, passes.Count);
-                    else if (areas[k].Pass > i)
-                        areas[k] = (areas[k].Area, areas[k].Pass - 1);
-                }
-
+                Forget(i, into: passes.Count - 1);
                 i = passes.Count;
             }
 
             passes.Add(pass.Aside || pass.Reach == area ? pass : pass with { Aside = true });
         }
+
+        DrawInPlace(frame);
     }
+
+    /// <summary>
+    /// Turns each pass drawn aside into one drawn in place wherever that costs less: as large as it must grow so that it
+    /// cuts nothing that must be drawn whole, against its reach drawn aside and its areas copied. Those in place that come
+    /// to overlap are drawn as one.
+    /// </summary>
+    void DrawInPlace(SKRectI frame)
+    {
+        for (int i = 0; i < passes.Count; i++)
+        {
+            if (!passes[i].Aside)
+                continue;
+
+            long copied = 0;
+            foreach ((SKRectI area, int of) in areas)
+                copied += of == i ? Size(area) : 0;
+
+            SKRectI closed = Damage.Closed(passes[i].Reach, now, notes!.Layers!.Values, frame);
+            if (Size(closed) <= Size(passes[i].Reach) + copied)
+                passes[i] = new Pass(closed, Aside: false);
+        }
+
+        for (int i = passes.Count - 1; i > 0; i--)
+        {
+            for (int j = i - 1; j >= 0; j--)
+            {
+                if (passes[i].Aside || passes[j].Aside || !passes[i].Reach.IntersectsWith(passes[j].Reach))
+                    continue;
+
+                passes[j] = new Pass(Damage.Closed(SKRectI.Union(passes[i].Reach, passes[j].Reach), now, notes!.Layers!.Values, frame), Aside: false);
+                Forget(i, into: j);
+                i = passes.Count;
+                break;
+            }
+        }
+    }
+
+    /// <summary>Takes a pass out of the list, its areas going to the one at the given place once it is out.</summary>
+    void Forget(int pass, int into)
+    {
+        passes.RemoveAt(pass);
+        for (int k = 0; k < areas.Count; k++)
+        {
+            if (areas[k].Pass == pass)
+                areas[k] = (areas[k].Area, into);
+            else if (areas[k].Pass > pass)
+                areas[k] = (areas[k].Area, areas[k].Pass - 1);
+        }
+    }
+
+    static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>
     void CopyAside(SKCanvas canvas, int pass)

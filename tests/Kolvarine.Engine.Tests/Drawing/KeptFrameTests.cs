@@ -174,6 +174,57 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    /// <summary>
+    /// Turned panels must be drawn uncut, and each of these overlaps the next: a change over the first is drawn in place over
+    /// the narrow ones, and aside over the wide ones, and either way nowhere near the far corner.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(900)]
+    public void A_change_over_a_chain_of_overlapping_turned_panels_gives_the_whole_frame(float linkWidth)
+    {
+        Scene.Children[0].Active = false;
+        var far = new Watched { X = -900, Y = 400, Width = 200, Height = 200 };
+        var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40);
+
+        // The farthest is drawn first, so that the chain is found only link by link.
+        Panel[] links = [.. Enumerable.Range(1, 4).Reverse().Select(i => new Panel(shade)
+        {
+            Width = linkWidth, Height = 500, X = -500.1f + (i - 1) * linkWidth * 0.8f, Y = -100.3f, Rotation = 0.1f * i, Alpha = 0.8f,
+        })];
+        Image moving = new("UI/dot") { Width = 160, Height = 80, X = -500.5f, Y = -90.2f };
+        Scene.Add(new Element { Children = [far, .. links, moving] }.Filling());
+        Step();
+        Draw();
+        for (int step = 1; step <= 3; step++)
+        {
+            moving.Y += 29.3f;
+            Step();
+            far.Drawn = 0;
+            Assert.True(Draw());
+            Assert.Equal(1, far.Drawn);
+            AssertAsWhole();
+        }
+    }
+
+    [Fact]
+    public void A_place_drawn_in_place_grows_until_it_cuts_no_drawing_that_must_be_drawn_whole_nor_a_layer()
+    {
+        // Each overlaps the one before it, and comes before it, so that only growing again and again finds the last.
+        List<DrawnItem> drawn =
+        [
+            new(1, new SKRectI(70, 0, 90, 10), Whole: true),
+            new(2, new SKRectI(50, 0, 75, 10), Whole: true),
+            new(3, new SKRectI(30, 0, 55, 10), Whole: true),
+            new(4, new SKRectI(0, 0, 200, 80), Whole: false),
+        ];
+        var layers = new Dictionary<object, SKRectI> { [new object()] = new SKRectI(85, 5, 100, 30), [new object()] = new SKRectI(120, 0, 130, 10) };
+
+        SKRectI closed = Damage.Closed(new SKRectI(10, 2, 35, 8), drawn, layers.Values, SKRectI.Create(Width, Height));
+
+        Assert.Equal(new SKRectI(10, 0, 100, 30), closed);
+    }
+
     [Fact]
     public void Lost_pixels_are_drawn_again_whole()
     {
