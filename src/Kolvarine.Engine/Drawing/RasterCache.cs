@@ -94,11 +94,12 @@ static class RasterCache
             {
                 DropUnusedSince(resizedFrame);
                 resizedFrame = -1;
+                heapCheckedFrame = int.MinValue;
             }
         }
 
-        // Outside the lock, which the worker takes to hand in each raster.
-        if (Math.Abs(Time.FrameCount - heapCheckedFrame) >= FramesBetweenHeapChecks)
+        // Outside the lock, which the worker takes to hand in each raster; at once when the rasters of an earlier size went.
+        if (Math.Abs((long)Time.FrameCount - heapCheckedFrame) >= FramesBetweenHeapChecks)
         {
             heapCheckedFrame = Time.FrameCount;
             NativeHeap.GiveBackFreePages(over: MostFreeHeapBytes);
