@@ -35,16 +35,8 @@ public sealed class NativeHeapTests
         new SKBitmap(LargeSide, LargeSide).Dispose();
         double before = ResidentMb();
 
-        // A smaller block after each, which lives on, as a small raster or a glyph cache does between a frame's pixels.
-        var blocks = new List<SKBitmap>();
         var kept = new List<nint>();
-        for (int i = 0; i < Count; i++)
-        {
-            var block = new SKBitmap(Side, Side);
-            block.Erase(SKColors.White);
-            blocks.Add(block);
-            kept.Add(Kept());
-        }
+        List<SKBitmap> blocks = Painted(Count, Side, kept);
 
         double held = ResidentMb();
         foreach (SKBitmap block in blocks)
@@ -64,16 +56,9 @@ public sealed class NativeHeapTests
         NativeHeap.ReturnLargeBlocks();
         double before = ResidentMb();
 
-        // Rasters of a screen, each under the bound that maps a block apart, with a block that lives on after each.
-        var rasters = new List<SKBitmap>();
+        // Rasters of a screen, each under the bound that maps a block apart.
         var kept = new List<nint>();
-        for (int i = 0; i < RasterCount; i++)
-        {
-            var raster = new SKBitmap(RasterSide, RasterSide);
-            raster.Erase(SKColors.White);
-            rasters.Add(raster);
-            kept.Add(Kept());
-        }
+        List<SKBitmap> rasters = Painted(RasterCount, RasterSide, kept);
 
         // A few dropped are kept free for the next.
         double held = ResidentMb();
@@ -92,10 +77,28 @@ public sealed class NativeHeapTests
             Marshal.FreeHGlobal(block);
 
         double rasterMb = RasterCount * RasterBytes / Megabyte;
-        Assert.True(held - fewDropped < FewRasters * RasterBytes / Megabyte / 2, $"{held - fewDropped:0} MB went back when only {FewRasters} MB lay free, too little to be worth the time");
+        Assert.True(held - fewDropped < FewRasters * RasterBytes / Megabyte / 2, $"{held - fewDropped:0} MB went back when only {FewRasters * RasterBytes / Megabyte:0} MB lay free, too little to be worth the time");
         Assert.True(dropped - before > rasterMb * 0.9, $"only {dropped - before:0} MB of {rasterMb:0} MB of dropped rasters were held, which shows nothing");
         Assert.True(after - before < 10, $"{after - before:0} MB of {rasterMb:0} MB of dropped rasters are still held");
     });
+
+    /// <summary>
+    /// Blocks of pixels, each painted and followed by a smaller block that lives on, as a small raster or a glyph cache does
+    /// between a frame's pixels.
+    /// </summary>
+    static List<SKBitmap> Painted(int count, int side, List<nint> kept)
+    {
+        var blocks = new List<SKBitmap>();
+        for (int i = 0; i < count; i++)
+        {
+            var block = new SKBitmap(side, side);
+            block.Erase(SKColors.White);
+            blocks.Add(block);
+            kept.Add(Kept());
+        }
+
+        return blocks;
+    }
 
     /// <summary>Too large for the heap's lists of small free blocks, so it is taken from its top.</summary>
     static nint Kept() => Marshal.AllocHGlobal(KeptBytes);
