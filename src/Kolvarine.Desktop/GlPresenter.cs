@@ -11,6 +11,14 @@ sealed unsafe class GlPresenter : IPresenter
 {
     const int ChannelBits = 8;
     const int StencilBits = 8;
+    const int BytesPerPixel = 4;
+
+    /// <summary>
+    /// How many frames of the window's pixels Skia may keep in textures it made, such as the uploads of rasters drawn, layers
+    /// and masks. A frame of a screen was seen to use five to eight; without a limit it kept 256 MB, and where OpenGL is
+    /// drawn by the processor those textures are the process's own memory.
+    /// </summary>
+    const int CachedFrames = 10;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -125,6 +133,7 @@ sealed unsafe class GlPresenter : IPresenter
     {
         ReleaseSurface();
         (size, shown) = (pixels, viewport);
+        FitCacheTo(pixels);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -133,6 +142,9 @@ sealed unsafe class GlPresenter : IPresenter
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
     }
+
+    /// <summary>Sets the limit of Skia's textures for a window of this many pixels; lowered, it lets go of the oldest at once.</summary>
+    void FitCacheTo(Size pixels) => skia.SetResourceCacheLimit((long)CachedFrames * pixels.Width * pixels.Height * BytesPerPixel);
 
     /// <summary>The black parts of a window of this many pixels around the viewport, which together with it cover the window once.</summary>
     internal static SKRectI[] Bars(SKRectI viewport, Size pixels)

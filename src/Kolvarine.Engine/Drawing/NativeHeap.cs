@@ -37,6 +37,45 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages that lie free inside the heap, between blocks still in use, once more than so many
+    /// bytes lie free there. Rasters, and where OpenGL is drawn by the processor its textures, are mostly smaller than the
+    /// bound that maps a block apart, and a window going round its screens left some 250 MB of them free in the heap. Giving
+    /// them back takes some milliseconds, so it is not done for a little. Elsewhere than glibc, it does nothing.
+    /// </summary>
+    public static void GiveBackFreePages(long over)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            if ((long)Summary().FreeBytes > over)
+                _ = Trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
+    /// <summary>What glibc tells of its heap, of which only the bytes that lie free are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapSummary
+    {
+        readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks;
+
+        public readonly nuint FreeBytes;
+
+        readonly nuint keepcost;
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    static extern HeapSummary Summary();
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    static extern int Trim(nuint keptAtTop);
+
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int parameter, int value);
 }

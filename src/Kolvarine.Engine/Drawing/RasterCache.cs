@@ -11,6 +11,11 @@ static class RasterCache
 {
     const long BudgetBytes = 96 << 20;
 
+    /// <summary>How much the heap may hold free before its pages go back, which is looked at once a second or so.</summary>
+    const long MostFreeHeapBytes = 32 << 20;
+
+    const int FramesBetweenHeapChecks = 60;
+
     static readonly Dictionary<Key, Entry> entries = [];
     static readonly HashSet<Key> pending = [];
     static readonly HashSet<Key> failed = [];
@@ -21,7 +26,7 @@ static class RasterCache
     static int rasterised;
     static int shownFrame = -1;
     static SKSizeI shownSize;
-    static int resizedFrame = -1, showingFrame = -1;
+    static int resizedFrame = -1, showingFrame = -1, heapCheckedFrame;
     static Thread? worker;
 
     /// <summary>
@@ -69,6 +74,7 @@ static class RasterCache
     /// <summary>
     /// Tells the size of the frame being drawn. Rasters are made at steps of the size shown, so at a new size those that no
     /// frame has used since are dropped: kept to the budget, they held up to the whole of it in pixels of no size shown.
+    /// Now and then, the pages left free in the heap by rasters and textures dropped go back to the system.
     /// </summary>
     public static void Showing(SKSizeI pixels)
     {
@@ -88,7 +94,15 @@ static class RasterCache
             {
                 DropUnusedSince(resizedFrame);
                 resizedFrame = -1;
+                heapCheckedFrame = int.MinValue;
             }
+        }
+
+        // Outside the lock, which the worker takes to hand in each raster; at once when the rasters of an earlier size went.
+        if (Math.Abs((long)Time.FrameCount - heapCheckedFrame) >= FramesBetweenHeapChecks)
+        {
+            heapCheckedFrame = Time.FrameCount;
+            NativeHeap.GiveBackFreePages(over: MostFreeHeapBytes);
         }
     }
 
