@@ -5,7 +5,8 @@ namespace Kolvarine.Desktop;
 
 /// <summary>
 /// Draws with OpenGL into a picture of the viewport's size that it keeps, since a back buffer holds nothing certain after a
-/// swap, and copies that into the back buffer, between black bars, to show it.
+/// swap, and copies that into the back buffer, between black bars, to show it. Where the system tells what the back buffer
+/// still holds, only what that lacks is copied, and where it can show parts of the back buffer, only the parts that changed.
 /// </summary>
 sealed unsafe class GlPresenter : IPresenter
 {
@@ -16,6 +17,11 @@ sealed unsafe class GlPresenter : IPresenter
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly GlBackBuffer backBuffer;
+    readonly BackBufferDamage damage = new();
+
+    /// <summary>The rectangles to show, in the window's pixels.</summary>
+    readonly List<SKRectI> showing = [];
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKSurface? kept;
@@ -30,7 +36,8 @@ sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.glContext = glContext;
         this.skia = skia;
-        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        backBuffer = GlBackBuffer.For(window);
+        WaitsForDisplay = backBuffer.Swaps && SDL_GL_SetSwapInterval(1);
     }
 
     public bool WaitsForDisplay { get; }
@@ -87,26 +94,40 @@ sealed unsafe class GlPresenter : IPresenter
         return whole;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed, bool whole)
     {
-        if (kept is not null)
+        if (kept is null)
+        {
+            skia.Flush();
+            backBuffer.Show(null, size.Height);
+            return;
+        }
+
+        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, new SKSizeI(shown.Width, shown.Height), whole ? 0 : backBuffer.Age);
+        SKCanvas back = surface!.Canvas;
+        if (lacking is null)
         {
             // Only the bars are cleared: clearing the whole back buffer as well as copying over it cost most of a
             // millisecond in every frame on a processor's OpenGL.
-            SKCanvas back = surface!.Canvas;
             foreach (SKRectI bar in bars)
-            {
-                back.Save();
-                back.ClipRect(bar);
-                back.Clear(SKColors.Black);
-                back.Restore();
-            }
+                CopyInto(back, bar, null);
 
-            back.DrawSurface(kept, shown.Left, shown.Top, copy);
+            CopyInto(back, shown, kept);
+        }
+        else
+        {
+            showing.Clear();
+            foreach (SKRectI part in lacking)
+            {
+                SKRectI inWindow = part;
+                inWindow.Offset(shown.Left, shown.Top);
+                showing.Add(inWindow);
+                CopyInto(back, inWindow, kept);
+            }
         }
 
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        backBuffer.Show(lacking is null ? null : showing, size.Height);
     }
 
     public void Dispose()
@@ -121,9 +142,23 @@ sealed unsafe class GlPresenter : IPresenter
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
     static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>Copies the kept picture into the back buffer within a rectangle of the window, or clears it to black without one.</summary>
+    void CopyInto(SKCanvas back, SKRectI part, SKSurface? picture)
+    {
+        back.Save();
+        back.ClipRect(part);
+        if (picture is null)
+            back.Clear(SKColors.Black);
+        else
+            back.DrawSurface(picture, shown.Left, shown.Top, copy);
+
+        back.Restore();
+    }
+
     void MakeSurface(Size pixels, SKRectI viewport)
     {
         ReleaseSurface();
+        damage.Lose();
         (size, shown) = (pixels, viewport);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
