@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -24,8 +25,13 @@ abstract unsafe class GlBackBuffer
         return told ?? new Swapped(window);
     }
 
-    /// <summary>Shows the back buffer: whole, or where only the rectangles given, in the window's pixels from its top, changed.</summary>
-    public abstract void Show(IReadOnlyList<SKRectI>? changed, int windowHeight);
+    /// <summary>
+    /// Shows the back buffer, which has this many pixels: whole, or where only the rectangles given, in the window's pixels
+    /// from its top, changed since the frame shown last.
+    /// </summary>
+    public abstract void Show(IReadOnlyList<SKRectI>? changed, Size pixels);
+
+    const string X11Library = "libX11.so.6";
 
     static bool Offers(nint extensions, string name) =>
         Marshal.PtrToStringUTF8(extensions)?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(name) == true;
@@ -37,10 +43,13 @@ abstract unsafe class GlBackBuffer
 
         public override bool Swaps => true;
 
-        public override void Show(IReadOnlyList<SKRectI>? changed, int windowHeight) => SDL_GL_SwapWindow(window);
+        public override void Show(IReadOnlyList<SKRectI>? changed, Size pixels) => SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>X's own OpenGL: the buffer's age where it tells it, else a copy of parts of the back buffer to the window.</summary>
+    /// <summary>
+    /// X's own OpenGL: the buffer's age where it tells it, else a copy of parts of the back buffer to the window, which
+    /// leaves the back buffer as it is. A frame shown whole is swapped, since the driver then learns the window's size anew.
+    /// </summary>
     sealed class Glx : GlBackBuffer
     {
         const int BackBufferAge = 0x20F4;
@@ -52,22 +61,29 @@ abstract unsafe class GlBackBuffer
         readonly nuint drawable;
         readonly delegate* unmanaged<nint, nuint, int, uint*, void> queryDrawable;
         readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer;
+        readonly delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int> geometryOf;
 
-        Glx(SDL_Window* window, nint display, nuint drawable, nint queryDrawable, nint copySubBuffer)
+        /// <summary>Whether the back buffer and the window hold the frame shown last, as they do once it was copied, and not after a swap.</summary>
+        bool copied;
+
+        /// <summary>The back buffer's size when it was last shown.</summary>
+        Size shownSize;
+
+        Glx(SDL_Window* window, nint display, nuint drawable, nint queryDrawable, nint copySubBuffer, nint geometryOf)
         {
             this.window = window;
             (this.display, this.drawable) = (display, drawable);
             this.queryDrawable = (delegate* unmanaged<nint, nuint, int, uint*, void>)queryDrawable;
             this.copySubBuffer = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copySubBuffer;
+            this.geometryOf = (delegate* unmanaged<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int>)geometryOf;
         }
 
         public override int Age
         {
             get
             {
-                // Never swapped, the back buffer holds the last frame shown.
                 if (copySubBuffer is not null)
-                    return 1;
+                    return copied ? 1 : 0;
 
                 uint age = 0;
                 queryDrawable(display, drawable, BackBufferAge, &age);
@@ -96,14 +112,15 @@ abstract unsafe class GlBackBuffer
 
             nint extensions = extensionsOf(display, screen);
             if (Offers(extensions, AgeExtension) && SDL_GL_GetProcAddress("glXQueryDrawable") is not 0 and var query)
-                return new Glx(window, display, drawable, query, 0);
+                return new Glx(window, display, drawable, query, 0, 0);
 
-            return Offers(extensions, CopyExtension) && SDL_GL_GetProcAddress("glXCopySubBufferMESA") is not 0 and var copy
-                ? new Glx(window, display, drawable, 0, copy)
+            return Offers(extensions, CopyExtension) && SDL_GL_GetProcAddress("glXCopySubBufferMESA") is not 0 and var copy &&
+                NativeLibrary.TryLoad(X11Library, out nint x11) && NativeLibrary.TryGetExport(x11, "XGetGeometry", out nint geometry)
+                ? new Glx(window, display, drawable, 0, copy, geometry)
                 : null;
         }
 
-        public override void Show(IReadOnlyList<SKRectI>? changed, int windowHeight)
+        public override void Show(IReadOnlyList<SKRectI>? changed, Size pixels)
         {
             if (copySubBuffer is null)
             {
@@ -111,17 +128,37 @@ abstract unsafe class GlBackBuffer
                 return;
             }
 
-            if (changed is null)
+            // The driver copies from a back buffer of the size it last learnt, which only a swap makes it learn anew, and
+            // ends the game over a part outside it. A window that changed size is swapped, and so is one that has changed
+            // since, before this frame saw it; the frame after is then copied whole.
+            bool wasCopied = copied;
+            copied = pixels == shownSize && Measures(pixels);
+            shownSize = pixels;
+            if (!copied)
             {
-                int width, height;
-                SDL_GetWindowSizeInPixels(window, &width, &height);
-                copySubBuffer(display, drawable, 0, 0, width, height);
+                SDL_GL_SwapWindow(window);
+                return;
+            }
+
+            if (changed is null || !wasCopied)
+            {
+                copySubBuffer(display, drawable, 0, 0, pixels.Width, pixels.Height);
                 return;
             }
 
             // Its rectangles are in OpenGL's pixels, which count from the bottom.
             foreach (SKRectI part in changed)
-                copySubBuffer(display, drawable, part.Left, windowHeight - part.Bottom, part.Width, part.Height);
+                copySubBuffer(display, drawable, part.Left, pixels.Height - part.Bottom, part.Width, part.Height);
+        }
+
+        /// <summary>Whether the window has this many pixels now, as the display server tells.</summary>
+        bool Measures(Size pixels)
+        {
+            nuint root;
+            int x, y;
+            uint width, height, border, depth;
+            return geometryOf(display, drawable, &root, &x, &y, &width, &height, &border, &depth) != 0 &&
+                width == pixels.Width && height == pixels.Height;
         }
     }
 
@@ -164,6 +201,6 @@ abstract unsafe class GlBackBuffer
                 : null;
         }
 
-        public override void Show(IReadOnlyList<SKRectI>? changed, int windowHeight) => SDL_GL_SwapWindow(window);
+        public override void Show(IReadOnlyList<SKRectI>? changed, Size pixels) => SDL_GL_SwapWindow(window);
     }
 }

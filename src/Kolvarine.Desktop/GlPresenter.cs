@@ -20,13 +20,16 @@ sealed unsafe class GlPresenter : IPresenter
     readonly GlBackBuffer backBuffer;
     readonly BackBufferDamage damage = new();
 
-    /// <summary>The rectangles to show, in the window's pixels.</summary>
+    /// <summary>The rectangles that changed, in the window's pixels.</summary>
     readonly List<SKRectI> showing = [];
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKSurface? kept;
     Size size;
     SKRectI shown;
+
+    /// <summary>The surfaces were made for a new size, so the whole window is shown next.</summary>
+    bool newSize;
 
     /// <summary>The parts of the window around the viewport, none when the window has the screen's shape.</summary>
     SKRectI[] bars = [];
@@ -99,11 +102,15 @@ sealed unsafe class GlPresenter : IPresenter
         if (kept is null)
         {
             skia.Flush();
-            backBuffer.Show(null, size.Height);
+            backBuffer.Show(null, size);
             return;
         }
 
-        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, new SKSizeI(shown.Width, shown.Height), whole ? 0 : backBuffer.Age);
+        // After a new size the bars are shown too.
+        whole |= newSize;
+        newSize = false;
+        var frame = new SKSizeI(shown.Width, shown.Height);
+        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, frame, whole ? 0 : backBuffer.Age);
         SKCanvas back = surface!.Canvas;
         if (lacking is null)
         {
@@ -116,18 +123,20 @@ sealed unsafe class GlPresenter : IPresenter
         }
         else
         {
-            showing.Clear();
             foreach (SKRectI part in lacking)
-            {
-                SKRectI inWindow = part;
-                inWindow.Offset(shown.Left, shown.Top);
-                showing.Add(inWindow);
-                CopyInto(back, inWindow, kept);
-            }
+                CopyInto(back, InWindow(part), kept);
         }
 
         skia.Flush();
-        backBuffer.Show(lacking is null ? null : showing, size.Height);
+        showing.Clear();
+        var bounds = SKRectI.Create(frame);
+        foreach (SKRectI part in changed)
+        {
+            if (SKRectI.Intersect(part, bounds) is { IsEmpty: false } within)
+                showing.Add(InWindow(within));
+        }
+
+        backBuffer.Show(whole ? null : showing, size);
     }
 
     public void Dispose()
@@ -141,6 +150,12 @@ sealed unsafe class GlPresenter : IPresenter
 
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
     static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    SKRectI InWindow(SKRectI part)
+    {
+        part.Offset(shown.Left, shown.Top);
+        return part;
+    }
 
     /// <summary>Copies the kept picture into the back buffer within a rectangle of the window, or clears it to black without one.</summary>
     void CopyInto(SKCanvas back, SKRectI part, SKSurface? picture)
@@ -159,6 +174,7 @@ sealed unsafe class GlPresenter : IPresenter
     {
         ReleaseSurface();
         damage.Lose();
+        newSize = true;
         (size, shown) = (pixels, viewport);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
