@@ -99,7 +99,7 @@ sealed unsafe class GameWindow : IDisposable
 
         bool drew = frame.Draw(canvas, viewport.Size);
         if (drew || exposed)
-            presenter.Present();
+            presenter.Present(frame.Changed, whole: exposed);
 
         exposed = false;
     }

@@ -5,7 +5,8 @@ namespace Kolvarine.Desktop;
 
 /// <summary>
 /// Draws with OpenGL into a picture of the viewport's size that it keeps, since a back buffer holds nothing certain after a
-/// swap, and copies that into the back buffer, between black bars, to show it.
+/// swap, and copies that into the back buffer, between black bars, to show it. Where the system tells what the back buffer
+/// still holds, only what that lacks is copied, and where it can show parts of the back buffer, only the parts that changed.
 /// </summary>
 sealed unsafe class GlPresenter : IPresenter
 {
@@ -24,11 +25,19 @@ sealed unsafe class GlPresenter : IPresenter
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    readonly GlBackBuffer backBuffer;
+    readonly BackBufferDamage damage = new();
+
+    /// <summary>The rectangles that changed, in the window's pixels.</summary>
+    readonly List<SKRectI> showing = [];
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKSurface? kept;
     Size size;
     SKRectI shown;
+
+    /// <summary>The surfaces were made for a new size, so the whole window is shown next.</summary>
+    bool newSize;
 
     /// <summary>The parts of the window around the viewport, none when the window has the screen's shape.</summary>
     SKRectI[] bars = [];
@@ -38,7 +47,8 @@ sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.glContext = glContext;
         this.skia = skia;
-        WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        backBuffer = GlBackBuffer.For(window);
+        WaitsForDisplay = backBuffer.Swaps && SDL_GL_SetSwapInterval(1);
     }
 
     public bool WaitsForDisplay { get; }
@@ -95,26 +105,46 @@ sealed unsafe class GlPresenter : IPresenter
         return whole;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed, bool whole)
     {
-        if (kept is not null)
+        if (kept is null)
+        {
+            skia.Flush();
+            backBuffer.Show(null, size);
+            return;
+        }
+
+        // After a new size the bars are shown too.
+        whole |= newSize;
+        newSize = false;
+        var frame = new SKSizeI(shown.Width, shown.Height);
+        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, frame, whole ? 0 : backBuffer.Age);
+        SKCanvas back = surface!.Canvas;
+        if (lacking is null)
         {
             // Only the bars are cleared: clearing the whole back buffer as well as copying over it cost most of a
             // millisecond in every frame on a processor's OpenGL.
-            SKCanvas back = surface!.Canvas;
             foreach (SKRectI bar in bars)
-            {
-                back.Save();
-                back.ClipRect(bar);
-                back.Clear(SKColors.Black);
-                back.Restore();
-            }
+                CopyInto(back, bar, null);
 
-            back.DrawSurface(kept, shown.Left, shown.Top, copy);
+            CopyInto(back, shown, kept);
+        }
+        else
+        {
+            foreach (SKRectI part in lacking)
+                CopyInto(back, InWindow(part), kept);
         }
 
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        showing.Clear();
+        var bounds = SKRectI.Create(frame);
+        foreach (SKRectI part in changed)
+        {
+            if (SKRectI.Intersect(part, bounds) is { IsEmpty: false } within)
+                showing.Add(InWindow(within));
+        }
+
+        backBuffer.Show(whole ? null : showing, size);
     }
 
     public void Dispose()
@@ -129,9 +159,30 @@ sealed unsafe class GlPresenter : IPresenter
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
     static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    SKRectI InWindow(SKRectI part)
+    {
+        part.Offset(shown.Left, shown.Top);
+        return part;
+    }
+
+    /// <summary>Copies the kept picture into the back buffer within a rectangle of the window, or clears it to black without one.</summary>
+    void CopyInto(SKCanvas back, SKRectI part, SKSurface? picture)
+    {
+        back.Save();
+        back.ClipRect(part);
+        if (picture is null)
+            back.Clear(SKColors.Black);
+        else
+            back.DrawSurface(picture, shown.Left, shown.Top, copy);
+
+        back.Restore();
+    }
+
     void MakeSurface(Size pixels, SKRectI viewport)
     {
         ReleaseSurface();
+        damage.Lose();
+        newSize = true;
         (size, shown) = (pixels, viewport);
         FitCacheTo(pixels);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());

@@ -16,5 +16,7 @@ interface IPresenter : IDisposable
     SKCanvas BeginFrame(Size pixels, SKRectI viewport, out bool fresh);
 
     /// <summary>Shows what the canvas holds.</summary>
-    void Present();
+    /// <param name="changed">Where it differs from the frame shown last, in the viewport's pixels.</param>
+    /// <param name="whole">Shows all of the window, as after it was covered, whatever changed.</param>
+    void Present(IReadOnlyList<SKRectI> changed, bool whole);
 }

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Kolvarine.Game.Tests.App.Drawing;
 
 /// <summary>
-/// Every frame drawn over the kept last one, as the window draws, equals the same frame drawn whole, pixel for pixel: through
-/// the gallery, a box opening, a break and a whole seeded match. The screen is small so that every frame can be drawn twice.
+/// Every frame drawn over the kept last one and shown, as the window draws and shows it, equals the same frame drawn whole,
+/// pixel for pixel: through the gallery, a box opening, a break, a whole seeded match and a twinkling dialog. The screen is
+/// small so that every frame can be drawn twice.
 /// Each case plays in a process of its own, all of them at once and beside the other tests; the gallery is dealt out in shares.
 /// </summary>
 [Collection(nameof(KeptFrameTests))]
@@ -23,6 +24,7 @@ public sealed class KeptFrameTests
     /// <summary>A large picture is kept from its second frame and copied from its third, whichever way it is drawn.</summary>
     const int StillFrames = 8;
     const int WaitingFrames = 30;
+    const int TwinklingFrames = 90;
 
     /// <summary>The gallery's poses are dealt out in turn to this many processes.</summary>
     const int GalleryShares = 6;
@@ -123,9 +125,35 @@ public sealed class KeptFrameTests
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
     });
 
-    /// <summary>Draws every frame both ways and notes those that differ, keeping a picture of the first.</summary>
+    /// <summary>
+    /// Sparks twinkle over a still dialog, so that only small parts change, and the window shows each frame with only
+    /// those brought to its back buffer: where the pixels shown stay, and where two or three buffers are swapped in turn.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_twinkling_welcome_in_a_window_with_bars_is_shown_alike_both_ways(int backBuffers) => Apart.Play(this, () =>
+    {
+        using var check = new Comparison($"welcome with {backBuffers} buffers", new SKSizeI(Width, Height + Height / 4), backBuffers);
+        using var game = HeadlessGame.Launch(small);
+        game.Tap("Guest");
+        game.Until("Let's go");
+        game.Wait(SettleSeconds);
+        for (int frame = 0; frame < TwinklingFrames; frame++)
+        {
+            game.Step();
+            check.Frame();
+        }
+
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+        Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though the sparks twinkle");
+    }, [backBuffers]);
+
+    /// <summary>Draws every frame both ways, photographs the window, and notes the frames it shows otherwise, keeping a picture of the first.</summary>
     /// <param name="window">The window's pixels, when the frame lies between bars in it.</param>
-    sealed class Comparison(string name, SKSizeI? window = null) : IDisposable
+    /// <param name="backBuffers">How many back buffers the window shows in turn.</param>
+    sealed class Comparison(string name, SKSizeI? window = null, int backBuffers = 1) : IDisposable
     {
         const int MostFaultsNoted = 5;
 
@@ -139,7 +167,7 @@ public sealed class KeptFrameTests
 
         public void Frame()
         {
-            pair ??= new FramePair(window);
+            pair ??= new FramePair(window, backBuffers);
             FramePair.Drawn drawn = pair.Draw();
             (Frames, Drawn) = (Frames + 1, Drawn + (drawn.Drew ? 1 : 0));
             if (drawn.MismatchPixels == 0 || Faults.Count >= MostFaultsNoted)
