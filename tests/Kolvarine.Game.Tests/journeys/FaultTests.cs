@@ -35,7 +35,7 @@ public sealed class FaultTests
         faults.Run(["writes"]);
 
         Assert.True(faults.Passed, report.ToString());
-        (string flow, IReadOnlyList<WritePoint> points) = Assert.Single(faults.Enumerated);
+        (string flow, IReadOnlyList<WritePoint> points, _) = Assert.Single(faults.Enumerated);
         Assert.Equal("rewarded ad", flow);
         Assert.Contains(points, point => point.Store == Prefs.FileName);
         Assert.Equal(Enumerable.Range(1, points.Count), points.Select(point => point.Number));

@@ -173,8 +173,14 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     static void Home(HeadlessGame game, Func<bool>? looks = null)
     {
         game.Until(
-            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu),
+            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu) || game.CanTap("Guest"),
             "the home screen or the free shot", 60);
+        if (game.CanTap("Guest"))
+        {
+            FirstRun(game, firstRunChoice);
+            game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the home screen or the free shot", 60);
+        }
+
         if (game.Pops.Contains(LuckyShotManager.PlayPop))
         {
             PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);

@@ -70,20 +70,20 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
 /// <summary>What a ledger gains from one flow, as the difference between the ledgers before and after it.</summary>
 static class LedgerSums
 {
-    /// <summary>The ledger before, and the gain of one run of the flow taken the given number of times.</summary>
-    public static Ledger Times(this Ledger before, Ledger once, int times) => times == 0 ? before : before with
+    /// <summary>The ledger before, and the gain of a run of the flow that made so many sales, taken for the given number of them.</summary>
+    public static Ledger Times(this Ledger before, Ledger run, int times, int of = 1) => times == 0 ? before : before with
     {
-        Coins = before.Coins + times * (once.Coins - before.Coins),
-        Cash = before.Cash + times * (once.Cash - before.Cash),
-        NoAds = once.NoAds,
-        Owned = once.Owned,
-        Purchases = before.Purchases + times * (once.Purchases - before.Purchases),
-        PassLevel = once.PassLevel,
-        Progress = before.Progress + times * (once.Progress - before.Progress),
-        Collected = before.Collected + times * (once.Collected - before.Collected),
-        Boxes = before.Boxes + times * (once.Boxes - before.Boxes),
-        Golden = before.Golden + times * (once.Golden - before.Golden),
-        Season = once.Season,
-        Rank = once.Rank,
+        Coins = before.Coins + times * (run.Coins - before.Coins) / of,
+        Cash = before.Cash + times * (run.Cash - before.Cash) / of,
+        NoAds = run.NoAds,
+        Owned = run.Owned,
+        Purchases = before.Purchases + times * (run.Purchases - before.Purchases) / of,
+        PassLevel = run.PassLevel,
+        Progress = before.Progress + times * (run.Progress - before.Progress) / of,
+        Collected = before.Collected + times * (run.Collected - before.Collected) / of,
+        Boxes = before.Boxes + times * (run.Boxes - before.Boxes) / of,
+        Golden = before.Golden + times * (run.Golden - before.Golden) / of,
+        Season = run.Season,
+        Rank = run.Rank,
     };
 }
