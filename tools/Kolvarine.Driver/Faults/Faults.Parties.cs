@@ -154,7 +154,7 @@ partial class Faults
 
     /// <summary>
     /// Each request of the flow to the game's servers lost on the way there, and stored with its reply lost, after which the
-    /// network comes back or, as the seed picks, stays gone to the flow's end. The network is back at the next start.
+    /// network comes back or stays gone to the flow's end. The network is back at the next start.
     /// </summary>
     void EnumerateRequests(Flow flow, string from, Recording recording)
     {
@@ -163,9 +163,11 @@ partial class Faults
             int lost = number;
             string request = $"request {number} ({recording.Writes.Requests[number - 1]})";
             Case($"{flow}: {request} lost before the server", trial => LosingRequests(trial, flow, from, recording, lost, RequestLoss.Request, gone: false));
-            bool gone = Chosen($"{flow} network", number, 2) == 0;
-            Case($"{flow}: {request} stored and its reply lost, the network {(gone ? "gone" : "back")} after it",
-                trial => LosingRequests(trial, flow, from, recording, lost, RequestLoss.Reply, gone));
+            foreach (bool gone in (bool[])[false, true])
+            {
+                Case($"{flow}: {request} stored and its reply lost, the network {(gone ? "gone" : "back")} after it",
+                    trial => LosingRequests(trial, flow, from, recording, lost, RequestLoss.Reply, gone));
+            }
         }
     }
 
