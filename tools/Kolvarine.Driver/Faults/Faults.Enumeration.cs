@@ -222,16 +222,17 @@ partial class Faults
 
     void JudgeStarts(Trial trial, Flow flow, string folder, Recording recording, IReadOnlyList<(string Deal, string Product)> sales, int owed)
     {
+        firstMatchCoins = null;
         for (int start = 1; start <= 2; start++)
         {
             using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
             if (game is null)
                 return;
 
-            string when = $"at restart {start}";
+            string when = $"at restart {start}{(firstMatchCoins is null ? "" : ", after the account step, the tutorial and its first match")}";
             Ledger found = Ledger.Read();
             if (flow.Refunds)
-                JudgeNotPaidAgain(trial, when, recording.After, found);
+                JudgeNotPaidAgain(trial, when, recording, found);
             else if (flow.Sells)
                 JudgeSales(trial, when, recording, sales, owed, found, start == 2 ? folder : null, flow);
             else
@@ -263,8 +264,13 @@ partial class Faults
     {
         int deals = Math.Max(1, flow?.Deals ?? 1);
         List<Ledger> sound = [.. Enumerable.Range(owed, Math.Max(0, sales.Count - owed) + 1).Select(paid => recording.Before.Times(recording.After, paid, deals))];
-        if (flow?.Replaces == true && sales.Count > 0)
-            sound.AddRange(recording.States.SkipWhile(state => state.Coins <= recording.Before.Coins && state.NoAds == recording.Before.NoAds));
+        // A crash on the way leaves the profile it then held, the guest's or the adopted one, with the sale paid once it was.
+        if (flow?.Replaces == true)
+        {
+            int paidAt = Enumerable.Range(1, Math.Max(0, recording.States.Count - 1))
+                .FirstOrDefault(index => recording.States[index].Purchases > recording.States[index - 1].Purchases, recording.States.Count);
+            sound.AddRange(owed == 0 ? recording.States : recording.States.Skip(paidAt));
+        }
 
         JudgeStates(trial, $"{when}, for {sales.Count} sales recorded by the store", sound, found);
         if (folder is null)
@@ -282,11 +288,18 @@ partial class Faults
         }
     }
 
-    /// <summary>Nothing above what the flow's end held: what a refund took back may stay or go, and is never paid again.</summary>
-    static void JudgeNotPaidAgain(Trial trial, string when, Ledger due, Ledger found)
+    /// <summary>
+    /// Nothing above the most that the flow held on its way: what a refund took back may stay or go, and is never paid again.
+    /// </summary>
+    static void JudgeNotPaidAgain(Trial trial, string when, Recording recording, Ledger found)
     {
-        foreach ((string what, long most, long got) in due.Compare(found).Where(item => item.Found > item.Due))
-            trial.Doubled.Add($"{when}: {what} {got} where at most {most} were due");
+        Ledger[] held = [.. recording.States, recording.After];
+        foreach ((string what, long got) in found.Values())
+        {
+            long most = held.Max(state => state.Values().First(field => field.What == what).Value);
+            if (got > most)
+                trial.Doubled.Add($"{when}: {what} {got} where at most {most} were due");
+        }
     }
 
     /// <summary>The device's list of the transactions whose goods were handed over; the profile keeps a list of its own.</summary>
@@ -305,6 +318,7 @@ partial class Faults
     /// <summary>What was found must be one of the states the flow passes through; else what differs from the nearest is lost or doubled.</summary>
     static void JudgeStates(Trial trial, string when, IReadOnlyList<Ledger> sound, Ledger found)
     {
+        (sound, found) = WithoutFirstMatch(sound, found);
         if (sound.Count == 0 || sound.Any(state => !state.Compare(found).Any()))
             return;
 
@@ -334,8 +348,9 @@ partial class Faults
 
         Ledger moved = writes.States[^1];
 
-        // The pass is judged by its season: what was bought in the season moved to stays with that season's record.
-        JudgePutRight(trial, flow, folder, right, moved, (when, found) =>
+        // The pass is judged by its season: what was bought in the season moved to stays with that season's record. A calendar
+        // put right after it stood back moves on to the true date, so what falls due on the way, as a week's end, is due then.
+        JudgePutRight(trial, flow, folder, right, moved, writes, ahead < TimeSpan.Zero ? recording.After : null, (when, found) =>
         {
             Ledger paid = PassOf(moved, found);
             JudgeSales(trial, when, recording with { Before = paid, After = paid }, writes.Sales, writes.Sales.Count, found, folder);
@@ -362,13 +377,16 @@ partial class Faults
             moved = Ledger.Read();
         }
 
-        JudgePutRight(trial, flow, folder, right, moved);
+        JudgePutRight(trial, flow, folder, right, moved, writes);
     }
 
     /// <summary>Starts twice at the true date: all but the pass as it was left moved, the pass in the season of the date.</summary>
+    /// <param name="due">What is also sound at the true date: the flow's own end, where the calendar stood back.</param>
     /// <param name="sales">Judges the sales at the second start, in a flow that sells.</param>
-    void JudgePutRight(Trial trial, Flow flow, string folder, Ledger right, Ledger moved, Action<string, Ledger>? sales = null)
+    void JudgePutRight(Trial trial, Flow flow, string folder, Ledger right, Ledger moved, WriteRecorder writes, Ledger? due = null,
+        Action<string, Ledger>? sales = null)
     {
+        firstMatchCoins = null;
         for (int start = 1; start <= 2; start++)
         {
             using HeadlessGame? game = StartCopy(trial, folder, flow.Ahead);
@@ -377,8 +395,15 @@ partial class Faults
 
             string when = $"put right, at restart {start}";
             Ledger found = Ledger.Read();
-            Judge(trial, when, PassOf(moved, found), found);
-            JudgeSeason(trial, when, right, moved, found);
+            if (flow.Refunds)
+                JudgeNotPaidAgain(trial, when, new Recording(right, moved, [right, moved], writes), found);
+            else
+                JudgeStates(trial, when, due is null ? [PassOf(moved, found)] : [PassOf(moved, found), PassOf(due, found)], found);
+
+            // A season's change that the calendar put right brings about is made when the pass is next opened, not at the start.
+            if (!(flow.Finishes && due is not null))
+                JudgeSeason(trial, when, right, moved, found);
+
             if (flow.Sells && start == 2)
                 sales?.Invoke(when, found);
 

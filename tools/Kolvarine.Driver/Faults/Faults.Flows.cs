@@ -249,7 +249,15 @@ partial class Faults
 
             yield return new Flow(name, From, game =>
             {
-                game.Services.Store.Refund(sale!.Value.Product, sale.Value.Deal);
+                // A refund the store could not write did not happen.
+                try
+                {
+                    game.Services.Store.Refund(sale!.Value.Product, sale.Value.Deal);
+                }
+                catch (Microsoft.Data.Sqlite.SqliteException)
+                {
+                }
+
                 game.Wait(2);
                 ClearPops(game);
             })

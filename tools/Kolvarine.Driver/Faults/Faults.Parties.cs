@@ -20,6 +20,9 @@ partial class Faults
     /// <summary>What the first start on a profile lost beyond mending chooses at the account step.</summary>
     static string firstRunChoice = "Guest";
 
+    /// <summary>The coins that the tutorial's first match took or paid, once a start went through it; none until then.</summary>
+    static int? firstMatchCoins;
+
     /// <summary>The parties that fail in the cases, and how, for the line that names them.</summary>
     public static readonly string[] Parties =
     [
@@ -138,7 +141,7 @@ partial class Faults
                 return;
 
             string when = $"at restart {start}, after a refund";
-            JudgeNotPaidAgain(trial, when, recording.After, Ledger.Read());
+            JudgeNotPaidAgain(trial, when, recording, Ledger.Read());
 
             int times = PaidTransactions().Count(id => id == sale.Deal);
             if (times > 1)
@@ -298,6 +301,7 @@ partial class Faults
         (Ledger before, int coins) = other();
         string device = Path.Combine(folder, OtherDevice);
         ShareServer(folder, device);
+        firstMatchCoins = null;
         for (int start = 1; start <= 2; start++)
         {
             using HeadlessGame? game = StartCopy(trial, device);
@@ -324,6 +328,7 @@ partial class Faults
         if (game.Scene != nameof(SceneType.TutorialScene))
             return;
 
+        int before = ApplicationModel.GetCurrentCoin();
         game.PlayTutorial();
         game.Autoplay();
         game.Until(() => game.Window == "GameFinish", "the first match's result");
@@ -338,5 +343,27 @@ partial class Faults
 
             game.Wait(1);
         }
+
+        firstMatchCoins = ApplicationModel.GetCurrentCoin() - before;
+    }
+
+    /// <summary>
+    /// What was found, as far as it can be judged after the tutorial's first match: without the coins that match took or paid,
+    /// and with what a match moves (the record, the boxes, the pass's points) as each sound state has it.
+    /// </summary>
+    static (IReadOnlyList<Ledger> Sound, Ledger Found) WithoutFirstMatch(IReadOnlyList<Ledger> sound, Ledger found)
+    {
+        if (firstMatchCoins is not { } coins)
+            return (sound, found);
+
+        return ([.. sound.Select(state => state with
+        {
+            Games = found.Games,
+            Wins = found.Wins,
+            Boxes = found.Boxes,
+            Progress = found.Progress,
+            Collected = found.Collected,
+            Rank = found.Rank,
+        })], found with { Coins = found.Coins - coins });
     }
 }

@@ -46,25 +46,25 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
         return need.Take(Math.Clamp(rank, 0, need.Length)).Sum() + point;
     }
 
-    public IEnumerable<(string What, long Due, long Found)> Compare(Ledger found)
-    {
-        (string, long, long)[] all =
-        [
-            ("coins", Coins, found.Coins),
-            ("cash", Cash, found.Cash),
-            ("no-ads", NoAds ? 1 : 0, found.NoAds ? 1 : 0),
-            ("owned products", Owned, found.Owned),
-            ("purchases counted", Purchases, found.Purchases),
-            ("pass level", PassLevel, found.PassLevel),
-            ("pass points in all", Progress, found.Progress),
-            ("pass rewards collected", Collected, found.Collected),
-            ("boxes", Boxes, found.Boxes),
-            ("golden shots", Golden, found.Golden),
-            ("games", Games, found.Games),
-            ("wins", Wins, found.Wins),
-        ];
-        return all.Where(item => item.Item2 != item.Item3);
-    }
+    /// <summary>What the ledger counts, by name, in the order they are told.</summary>
+    public IEnumerable<(string What, long Value)> Values() =>
+    [
+        ("coins", Coins),
+        ("cash", Cash),
+        ("no-ads", NoAds ? 1 : 0),
+        ("owned products", Owned),
+        ("purchases counted", Purchases),
+        ("pass level", PassLevel),
+        ("pass points in all", Progress),
+        ("pass rewards collected", Collected),
+        ("boxes", Boxes),
+        ("golden shots", Golden),
+        ("games", Games),
+        ("wins", Wins),
+    ];
+
+    public IEnumerable<(string What, long Due, long Found)> Compare(Ledger found) =>
+        Values().Zip(found.Values(), (due, got) => (due.What, due.Value, got.Value)).Where(item => item.Item2 != item.Item3);
 }
 
 /// <summary>What a ledger gains from one flow, as the difference between the ledgers before and after it.</summary>
