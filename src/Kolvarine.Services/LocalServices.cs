@@ -14,8 +14,10 @@ public sealed partial class LocalServices
     public bool IsToolRun { get; set; }
 
     /// <summary>Provides every service to the <see cref="Host"/>.</summary>
+    /// <exception cref="AssetException">A setting names a server off this machine by plain http.</exception>
     public static LocalServices Install()
     {
+        LocalHosts.CheckSettings(Host.Settings);
         var services = new LocalServices();
         services.InstallOnline();
         services.InstallAnalytics();

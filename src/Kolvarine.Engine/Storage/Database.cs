@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Kolvarine.Engine.Storage;
@@ -7,6 +8,10 @@ public sealed class Database : IDisposable
 {
     const int CorruptError = 11;
     const int NotADatabaseError = 26;
+    const int CantOpenError = 14;
+
+    /// <summary>The bytes of a file's full path that SQLite takes at most; a longer one cannot be opened.</summary>
+    const int MaxPathBytes = 511;
 
     readonly SqliteConnection connection;
     readonly string path;
@@ -36,11 +41,21 @@ public sealed class Database : IDisposable
             database.WasSetAside = true;
             return database;
         }
+        catch (SqliteException error) when (error.SqliteErrorCode == CantOpenError && IsTooLong(path))
+        {
+            throw TooLong(Path.GetDirectoryName(path) ?? path, error);
+        }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data file {path} cannot be opened: {error.Message}", error);
         }
     }
+
+    /// <summary>The refusal of a data folder whose path is longer than the system or SQLite takes.</summary>
+    internal static StartupException TooLong(string folder, Exception error) =>
+        new($"The data folder {folder} is too long a path for the system. Choose a folder with a shorter path, then start the game again.", error);
+
+    static bool IsTooLong(string path) => Encoding.UTF8.GetByteCount(Path.GetFullPath(path)) > MaxPathBytes;
 
     public int Execute(string sql, params object?[] values)
     {

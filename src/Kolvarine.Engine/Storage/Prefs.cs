@@ -42,6 +42,12 @@ public static class Prefs
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>
+    /// Whether this start found nothing saved: no file, an empty one, or a damaged one that was set aside. At a first start
+    /// too, which the caller tells apart by what it keeps elsewhere.
+    /// </summary>
+    public static bool OpenedEmpty { get; private set; }
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>Whether some write is not yet on the disk: made this frame, or kept after commits that failed.</summary>
@@ -120,6 +126,8 @@ public static class Prefs
             database = Database.Open(Path.Combine(folder, FileName), "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value)");
             foreach ((string key, object value) in database.Query("SELECT key, value FROM prefs", row => (row.GetString(0), row.GetValue(1))))
                 values[key] = value;
+
+            OpenedEmpty = values.Count == 0;
         }
         catch (StartupException error)
         {
@@ -127,6 +135,11 @@ public static class Prefs
             if (IsDiskFull(folder, error))
                 throw DiskFull(folder, error);
             throw;
+        }
+        catch (PathTooLongException error)
+        {
+            Close();
+            throw Database.TooLong(folder, error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException or NotSupportedException)
         {

@@ -26,11 +26,16 @@ public static partial class WebDataController
 
     public static void UploadData(Action<WebResult<PlayerSavedData>>? callback = null) =>
         Renew(ref uploadPlayerSavedDataHandler, () => new())
-            .FetchData(Applying(saved => ApplicationModel.SetPlayerModifyTime(saved.modifytime), callback));
+            .FetchData(Applying(Uploaded, callback));
 
-    /// <summary>Adopting the answer is left to the sign-in flow that owns the handler.</summary>
+    /// <summary>Adopting the answer is left to the sign-in flow that owns the handler; the account's copy is then the one to fetch back.</summary>
     public static void BindUnionId(BindUnionIdHandler handler, Action<WebResult<PlayerSavedData>>? callback = null) =>
-        handler.FetchData(callback);
+        handler.FetchData(result =>
+        {
+            callback?.Invoke(result);
+            if (result is { isSucceed: true, data: { } bound })
+                ProfileRestore.Remember(bound);
+        });
 
     /// <summary>Deletes the local profile, so whatever should be kept has to be uploaded first.</summary>
     public static void Logout(string? uid, string unionId, string unionPlatform, Action<WebResult<string>>? callback = null) =>
@@ -112,6 +117,12 @@ public static partial class WebDataController
         EventManager.OnUnionPlatformStatusChange();
     }
 
+    static void Uploaded(PlayerSavedData saved)
+    {
+        ApplicationModel.SetPlayerModifyTime(saved.modifytime);
+        ProfileRestore.Remember(saved);
+    }
+
     static void AdoptIfNewer(PlayerSavedData server)
     {
         PlayerSavedData local = ApplicationModel.GetLocalData();
@@ -119,13 +130,16 @@ public static partial class WebDataController
         if (!supersedes)
             return;
 
-        ApplicationModel.SaveServerData(server);
+        if (ApplicationModel.SaveServerData(server))
+            UploadData();
+
         EventManager.OnUnionPlatformStatusChange();
     }
 
     static void ForgetAccount()
     {
         facebook_handler = null;
+        ProfileRestore.Forget();
         ApplicationModel.LogoutUnionId();
         ApplicationModel.LoadOrInit();
         EventManager.OnUnionPlatformStatusChange();

@@ -1,9 +1,11 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
 
 namespace Kolvarine.Services;
 
 /// <summary>
-/// Answers the hosts under <see cref="Domain"/> inside the process, on the main thread; every other address goes to the real network.
+/// Answers the hosts under <see cref="Domain"/> inside the process, on the main thread; every other address goes to the real network,
+/// by https only.
 /// </summary>
 public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new SocketsHttpHandler())
 {
@@ -22,6 +24,27 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
 
     public static bool IsLocal(string host) => host.EndsWith(Domain, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// Requests carry the profile, the player's and the device's ids and the push token, so plain http is left to the hosts
+    /// that never leave the process.
+    /// </summary>
+    public static bool IsSecure(Uri address) => address.Scheme == Uri.UriSchemeHttps || IsLocal(address.Host);
+
+    /// <summary>Why a plain http address is not opened.</summary>
+    public static string RefusalOf(Uri address) =>
+        $"{address.GetLeftPart(UriPartial.Authority)} uses plain http, which would send the player's data in the clear: " +
+        "a server off this machine is reached only by https";
+
+    /// <exception cref="AssetException">A setting names a server off this machine by plain http.</exception>
+    public static void CheckSettings(IConfiguration settings)
+    {
+        foreach ((string key, string? value) in settings.AsEnumerable())
+        {
+            if (Uri.TryCreate(value, UriKind.Absolute, out Uri? address) && address.Scheme == Uri.UriSchemeHttp && !IsSecure(address))
+                throw new AssetException("appsettings.json", $"the setting {key}: {RefusalOf(address)}");
+        }
+    }
+
     /// <param name="name">The host's first label: "tracker" answers tracker.kolvarine.test.</param>
     public void Add(string name, Func<LocalRequest, LocalReply> answer) => hosts[name + Domain] = answer;
 
@@ -30,6 +53,9 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
         string host = request.RequestUri!.Host;
         if (isOffline())
             throw new HttpRequestException(HttpRequestError.ConnectionError, "Cannot connect to the server");
+
+        if (!IsSecure(request.RequestUri))
+            throw new HttpRequestException(HttpRequestError.SecureConnectionError, RefusalOf(request.RequestUri));
 
         if (!IsLocal(host))
             return base.SendAsync(request, cancellationToken);

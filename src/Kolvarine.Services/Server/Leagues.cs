@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -17,6 +18,11 @@ sealed class Leagues(Database records)
 
     /// <summary>Weeks owed past this many (a game that never uploads) are given up, oldest first.</summary>
     const int OwedKept = 4;
+
+    /// <summary>The game's level table, scrambled as the game ships it: the experience at which each level is reached.</summary>
+    const string LevelTable = "Player/PlayerExpData.bytes";
+
+    LevelRow[] Levels => field ??= ReadLevels();
 
     public object Describe(string uid)
     {
@@ -78,14 +84,16 @@ sealed class Leagues(Database records)
 
     /// <summary>
     /// Takes in what the player's profile knows of their weeks and the server does not, as after its file was lost: the
-    /// running week's league and score, and the weeks that ended unpaid, settled now as they would have been then. Weeks the
-    /// server has settled itself, or the profile records as paid, are left as they are, so nothing is told twice.
+    /// running week's league and score, the player's level, and the weeks that ended unpaid, settled now as they would have
+    /// been then. Weeks the server has settled itself, or the profile records as paid, are left as they are, so nothing is
+    /// told twice.
     /// </summary>
     public void Mend(string uid, JsonObject profile)
     {
         JsonNode? record = profile["LeagueRecord"];
         string paid = Text(record?["prevSeason"]);
         Standing standing = Current(uid);
+        standing = standing with { Level = Math.Max(standing.Level, LevelOf(profile)) };
         foreach ((LeagueWeek week, int league, int score) in Played(record?["seasons"]).OrderBy(played => played.Week.Start))
         {
             var running = LeagueWeek.At(standing.Seen);
@@ -97,6 +105,16 @@ sealed class Leagues(Database records)
 
         Store(uid, standing);
     }
+
+    /// <summary>The level that the profile's experience has reached; none read is level 0, where every player starts.</summary>
+    int LevelOf(JsonObject profile)
+    {
+        int exp = Number(profile["ExpData"]?["CurrentExp"]);
+        return Levels.LastOrDefault(row => row.Exp <= exp)?.Level ?? 0;
+    }
+
+    static LevelRow[] ReadLevels() =>
+        [.. Resources.Parse<LevelRow[]>(LevelTable, Encoding.UTF8.GetString(Scrambler.Apply(Resources.LoadBytes(LevelTable)))).OrderBy(row => row.Exp)];
 
     static bool IsLater(string season, string than) => string.CompareOrdinal(season, than) > 0;
 
@@ -210,4 +228,6 @@ sealed class Leagues(Database records)
     sealed record LeagueRules(RankRange league_rank_range);
 
     sealed record RankRange(int Min, int Max);
+
+    sealed record LevelRow(int Level, int Exp);
 }

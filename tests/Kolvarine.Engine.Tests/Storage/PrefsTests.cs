@@ -134,8 +134,13 @@ public sealed class PrefsTests : EngineTest
             Runtime.Start(Options);
 
             Assert.Empty(Prefs.Keys);
+            Assert.True(Prefs.OpenedEmpty);
             Assert.Equal(damaged, File.ReadAllBytes($"{PrefsFile}.damaged-{time}"));
         }
+
+        Prefs.SetInt("coins", 5);
+        Restart();
+        Assert.False(Prefs.OpenedEmpty);
     }
 
     [Theory]
@@ -189,6 +194,23 @@ public sealed class PrefsTests : EngineTest
         var error = Assert.Throws<StartupException>(() => Runtime.Start(Options with { DataFolder = folder }));
 
         Assert.StartsWith($"The data folder {folder} cannot be written", error.Message);
+    }
+
+    /// <summary>A path of some 600 characters is too long for the data files, and one of 5,000 for the folder itself.</summary>
+    [Theory]
+    [InlineData(600)]
+    [InlineData(5000)]
+    public void A_folder_too_long_a_path_for_the_system_is_named_as_such(int length)
+    {
+        Runtime.Stop();
+        string folder = Options.DataFolder;
+        while (folder.Length < length)
+            folder = Path.Combine(folder, new string('d', 90));
+
+        var error = Assert.Throws<StartupException>(() => Runtime.Start(Options with { DataFolder = folder }));
+
+        Assert.StartsWith($"The data folder {folder} is too long a path for the system", error.Message);
+        Assert.DoesNotContain("SQLite", error.Message);
     }
 
     public static TheoryData<Exception, bool> Failures => new()

@@ -89,6 +89,30 @@ public sealed class AccountStepTests : OnlineTest
         Assert.Equal(uid, Succeed<PlayerSavedData>(WebDataController.UploadData).uid);
     }
 
+    [Theory]
+    [InlineData("All work and no play makes a dull server ")]
+    [InlineData("x")]
+    public void A_server_message_of_any_length_shows_what_fits_and_is_logged_whole_once(string piece)
+    {
+        Register();
+        SignInWithFacebook();
+        string message = string.Concat(Enumerable.Repeat(piece, 200_000 / piece.Length));
+        Game.Services.Hosts.Tamper = (request, reply) =>
+            request.Url.Host.StartsWith("game.") ? Scrambled($$"""{"status":9,"msg":"{{message}}"}""") : reply;
+        Begin();
+        Game.Until("Retry");
+
+        Label shown = Game.Find<RetryPop>().Message;
+        Assert.StartsWith("download player data error:\ncode[9]:", shown.Text);
+        Assert.EndsWith("...", shown.Text);
+        Assert.InRange(shown.FitScale, 0.7f, 1);
+        Retry(times: 5);
+
+        Assert.Equal([(false, $"code[9]:{message}")], results);
+        Assert.Single(Game.LogLines, line => line.Contains(message));
+        Assert.All(Game.LogLines, line => Assert.InRange(line.Length, 0, message.Length + 100));
+    }
+
     [Fact]
     public void Android_has_no_Apple_button()
     {

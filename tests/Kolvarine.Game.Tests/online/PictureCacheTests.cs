@@ -1,3 +1,6 @@
+using Kolvarine.Services;
+using SkiaSharp;
+
 namespace Kolvarine.Game.Tests.Online;
 
 public sealed class PictureCacheTests : OnlineTest
@@ -35,6 +38,63 @@ public sealed class PictureCacheTests : OnlineTest
         Restart();
 
         Assert.Equal(whole, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void The_cache_files_stay_within_their_size_and_those_used_longest_ago_go_first()
+    {
+        Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001));
+        Restart();
+        string used = Assert.Single(Directory.GetFiles(CachePath.AvatarPath));
+        DateTime now = Time.UtcNow.UtcDateTime;
+        File.SetLastWriteTimeUtc(used, now.AddDays(-60));
+
+        const int FillerBytes = 4 << 20;
+        Directory.CreateDirectory(CachePath.CupPath);
+        string[] fillers = [.. Enumerable.Range(0, (int)(CachePath.LargestTotalBytes / FillerBytes) + 1).Select(day =>
+        {
+            string file = Path.Combine(CachePath.CupPath, $"filler{day:D2}");
+            File.WriteAllBytes(file, new byte[FillerBytes]);
+            File.SetLastWriteTimeUtc(file, now.AddDays(day - 30));
+            return file;
+        })];
+
+        Assert.True(Fetch(AsyncSpriteCache.RequestAvatarAsyncSprite(20001)).IsLoaded);
+        Fetch(AsyncSpriteCache.RequestCueAsyncSprite(40000));
+        Restart();
+
+        string[] files = [.. Directory.GetFiles(Host.CacheFolder, "*", SearchOption.AllDirectories)];
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 0, CachePath.LargestTotalBytes);
+        Assert.Contains(used, files);
+        Assert.Single(Directory.GetFiles(CachePath.CuePath));
+        string[] dropped = [.. fillers.Except(files)];
+        Assert.NotEmpty(dropped);
+        Assert.Equal(fillers.Take(dropped.Length), dropped);
+    }
+
+    [Fact]
+    public void Decoded_pictures_stay_within_their_pixels_and_those_shown_longest_ago_are_read_again_from_their_files()
+    {
+        using var large = new SKBitmap(2048, 2048);
+        large.Erase(SKColors.Teal);
+        byte[] png = large.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        Game.Services.Hosts.Tamper = (request, reply) => request.Url.Host.StartsWith(PictureHost.Name) ? LocalReply.Ok(png) : reply;
+
+        AsyncSprite<int>[] cues = [.. Enumerable.Range(40000, 6).Select(AsyncSpriteCache.RequestCueAsyncSprite)];
+        foreach (AsyncSprite<int> cue in cues)
+        {
+            Assert.True(Fetch(cue).IsLoaded);
+            Assert.NotNull(cues[0].Sprite);
+            Assert.InRange(cues.Sum(cue => cue.loaded_sprite is { Size: var size } ? (long)(size.X * size.Y) : 0), 0, AsyncSpriteCache.LargestDecodedPixels);
+        }
+
+        Assert.Equal([true, false, false, true, true, true], cues.Select(cue => cue.IsLoaded));
+        Game.Until(() => Directory.GetFiles(CachePath.CuePath) is var files && files.Length == cues.Length && !files.Any(file => file.EndsWith(".part")),
+            "the files");
+        int downloads = Requests.Count;
+        Assert.True(Fetch(cues[1]).IsLoaded);
+        Assert.Equal(downloads, Requests.Count);
+        Assert.False(cues[3].IsLoaded);
     }
 
     [Fact]

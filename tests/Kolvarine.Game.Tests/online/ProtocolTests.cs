@@ -1,4 +1,5 @@
 using Kolvarine.Services;
+using Microsoft.Extensions.Configuration;
 
 namespace Kolvarine.Game.Tests.Online;
 
@@ -119,7 +120,7 @@ public sealed class ProtocolTests : OnlineTest
         Register();
         ApplicationModel.AddCoin(777);
         Succeed<PlayerSavedData>(WebDataController.UploadData);
-        string before = Profile.ToString();
+        string before = Unmarked(Profile);
         Game.Services.Hosts.Tamper = (_, reply) => damages[damage](reply);
 
         Assert.False(Await<ResgisterData>(WebDataController.Register).isSucceed);
@@ -127,7 +128,7 @@ public sealed class ProtocolTests : OnlineTest
         Assert.False(Await<PlayerSavedData>(WebDataController.UploadData).isSucceed);
         Assert.False(SignInWithFacebook().isSucceed);
 
-        Assert.Equal(before, Profile.ToString());
+        Assert.Equal(before, Unmarked(Profile));
         Assert.DoesNotContain(Game.LogLines, line => line.Contains("CurrentCoin") || line.Contains("local-"));
     }
 
@@ -142,6 +143,8 @@ public sealed class ProtocolTests : OnlineTest
         Succeed<PlayerSavedData>(WebDataController.UploadData);
         PlayerSavedData server = Json.Read<PlayerSavedData>(Profile.ToString())!;
         (server.uid, server.unionId, server.CurrentCoin) = (sameUid ? server.uid : "other", unionId, 4242);
+        // Another device's record: a copy that this profile sent itself is never taken over it.
+        server.CopyMark = null;
         server.modifytime += later;
         ReplyWith($$"""{"status":0,"data":{{server}}}""");
         int events = 0;
@@ -151,6 +154,41 @@ public sealed class ProtocolTests : OnlineTest
         Succeed<PlayerSavedData>(WebDataController.DownloadData);
 
         Assert.Equal((adopted, adopted ? 1 : 0), (Profile.CurrentCoin == 4242, events));
+    }
+
+    /// <summary>The profile but for the mark of the copies it sent, which counts each one sent whatever its answer.</summary>
+    static string Unmarked(PlayerSavedData profile)
+    {
+        PlayerSavedData copy = Json.Read<PlayerSavedData>(profile.ToString())!;
+        copy.CopyMark = null;
+        return copy.ToString();
+    }
+
+    [Fact]
+    public void Plain_http_is_opened_only_for_the_stand_ins_in_the_process()
+    {
+        INetwork network = Host.Get<INetwork>();
+        WebRequest outside = network.Get("http://192.0.2.1/api/kolvarine/v1/register");
+        Game.Until(() => outside.IsDone, "the refusal", seconds: 20);
+        Assert.Contains("192.0.2.1 uses plain http", outside.Error);
+
+        Assert.True(Finished(network.Get("http://pictures.kolvarine.test/kolvarine/res/cue_40000.png")).Succeeded);
+        Assert.True(Finished(network.Get("https://pictures.kolvarine.test/kolvarine/res/cue_40000.png")).Succeeded);
+    }
+
+    [Fact]
+    public void A_setting_that_names_a_server_elsewhere_by_plain_http_stops_the_start()
+    {
+        static IConfiguration Settings(params (string Key, string Value)[] pairs) =>
+            new ConfigurationBuilder().AddInMemoryCollection(pairs.Select(pair => KeyValuePair.Create(pair.Key, (string?)pair.Value))).Build();
+
+        var error = Assert.Throws<AssetException>(() => LocalHosts.CheckSettings(
+            Settings(("Online:PictureHost", "https://cdn.example.com"), ("Online:GameServer", "http://game.example.com"))));
+        Assert.Contains("Online:GameServer", error.Message);
+        Assert.DoesNotContain("PictureHost", error.Message);
+
+        LocalHosts.CheckSettings(Settings(
+            ("Online:GameServer", "https://game.example.com"), ("Online:PictureHost", "http://pictures.kolvarine.test"), ("Support:Email", "a@b.c")));
     }
 
     [Fact]

@@ -150,30 +150,33 @@ public sealed class LeagueServerTests : OnlineTest
         Assert.Equal(800, AddScore(500));
     }
 
+    /// <summary>The player's level is in the profile as experience: 650 is level 9, and stays so in a standing mended from it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_standing_mended_after_the_servers_file_is_lost_keeps_the_players_level(bool playedThisWeek)
+    {
+        ApplicationModel.AddCurrentExp(650);
+        if (playedThisWeek)
+        {
+            League();
+            AddScore(300);
+        }
+
+        Assert.Equal(9, ApplicationModel.GetCurrentExp().Level);
+        LoseServerFile("deleted");
+
+        // A week the profile has played makes the game send it when the league forgot it; else the next upload mends it.
+        if (!playedThisWeek)
+            Succeed<PlayerSavedData>(done => WebDataController.UploadData(done));
+
+        Assert.Equal(9, League().members.Single(member => member.uid == Profile.uid).level);
+    }
+
     void LoseServerFile(string damage)
     {
         Host.Get<GameServer>().Dispose();
-        string path = Path.Combine(Game.DataFolder, LocalServices.ServerFileName);
-        switch (damage)
-        {
-            case "truncated to nothing":
-                File.WriteAllBytes(path, []);
-                break;
-            case "truncated half-way":
-                using (FileStream file = File.Open(path, FileMode.Open))
-                    file.SetLength(file.Length / 2);
-                break;
-            case "overwritten":
-                File.WriteAllBytes(path, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 131 % 251))]);
-                break;
-            default:
-                File.Delete(path);
-                break;
-        }
-
-        foreach (string suffix in (string[])["-wal", "-shm"])
-            File.Delete(path + suffix);
-
+        DataFileDamage.Apply(Path.Combine(Game.DataFolder, LocalServices.ServerFileName), damage);
         Restart();
     }
 

@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 namespace Kolvarine.Game.Tests.Store;
 
 /// <summary>Goods before receipts: a purchase cut off at any moment is paid once, and what was paid stays paid.</summary>
-public sealed class ReceiptTests : IDisposable
+public sealed partial class ReceiptTests : IDisposable
 {
     const int BundleCoins = 52_000;
 

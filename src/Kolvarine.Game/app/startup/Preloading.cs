@@ -12,7 +12,7 @@ public sealed class Preloading(AccountLoading accountLoading) : Node
     {
         if (!isComplete)
         {
-            Log.Error(msg);
+            Log.Error(LongMessages.ForLog(msg));
             return;
         }
 

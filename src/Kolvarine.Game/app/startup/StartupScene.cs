@@ -5,6 +5,7 @@ public static class StartupScene
 {
     public static IEnumerable<Node> Build()
     {
+        ProfileRestore.BeginIfLost();
         var accountLoading = new AccountLoading();
         return [.. PersistentNodes(), accountLoading, new Preloading(accountLoading)];
     }

@@ -15,8 +15,6 @@ partial class AccountLoading
         HidePop();
     }
 
-    Label error_text => popGroup.Message;
-
     protected override Node Layout() => Theme.Layer(
         Theme.Backdrop(),
         Theme.Stack(

@@ -2,7 +2,8 @@ namespace Kolvarine.Game.Online;
 
 /// <summary>
 /// The account step and the title screen it happens on: makes sure of a user id, then downloads a bound account's profile or lets
-/// the player choose how to enter. After a success it stays in its loading state, for the caller to move on.
+/// the player choose how to enter. A profile that the preferences lost is fetched back first, whatever the choice, so that no
+/// way in goes on with a blank one. After a success it stays in its loading state, for the caller to move on.
 /// </summary>
 public sealed partial class AccountLoading : View
 {
@@ -25,6 +26,7 @@ public sealed partial class AccountLoading : View
         Facebook,
         Register,
         Apple,
+        Restore,
     }
 
     static bool HasUid => !string.IsNullOrEmpty(ApplicationModel.Uid);
@@ -36,7 +38,9 @@ public sealed partial class AccountLoading : View
         appleButton.Active = AppleSignInManager.IsOffered;
         HidePop();
         setLoadStatus(true);
-        if (!HasUid)
+        if (ProfileRestore.IsPending)
+            Attempt(Step.Restore, Retries);
+        else if (!HasUid)
             Attempt(Step.Register, Unlimited);
         else if (!string.IsNullOrEmpty(ApplicationModel.UnionId))
             Attempt(Step.Download, Retries);
@@ -69,7 +73,7 @@ public sealed partial class AccountLoading : View
 
     static string ErrorHead(Step step) => step switch
     {
-        Step.Download => download_data_error_head,
+        Step.Download or Step.Restore => download_data_error_head,
         Step.Facebook => facebook_error_head,
         Step.Register => register_error_head,
         _ => apple_id_error_head,
@@ -79,7 +83,9 @@ public sealed partial class AccountLoading : View
     {
         setLoadStatus(true);
         SoundPlayer.PlayClick();
-        if (HasUid)
+        if (ProfileRestore.IsPending)
+            ProfileRestore.Fetch(Outcome<PlayerSavedData>(Step.Restore, Retries, enter));
+        else if (HasUid)
             enter();
         else
             WebDataController.Register(Outcome<ResgisterData>(Step.Register, Retries, enter));
@@ -102,6 +108,9 @@ public sealed partial class AccountLoading : View
             case Step.Apple:
                 WebDataController.AppleSignin(Outcome<UnionUserInfo>(step, retries, () => Enter("Apple")));
                 break;
+            case Step.Restore:
+                ProfileRestore.Fetch(Outcome<PlayerSavedData>(step, retries, EnterRestored));
+                break;
         }
     }
 
@@ -114,7 +123,7 @@ public sealed partial class AccountLoading : View
         else if (retries is { } count)
             showPop(step, count, ErrorHead(step) + result.message);
         else
-            GiveUp(step == Step.Download ? result.message : ErrorHead(step) + result.message);
+            GiveUp(step is Step.Download or Step.Restore ? result.message : ErrorHead(step) + result.message);
     };
 
     /// <summary>Trying again would be refused again, so the choices show at once, with what happened.</summary>
@@ -125,6 +134,8 @@ public sealed partial class AccountLoading : View
     }
 
     void EnterAsGuest() => Enter("guest");
+
+    void EnterRestored() => Enter(string.IsNullOrEmpty(ApplicationModel.UnionId) ? "guest" : ApplicationModel.UnionPlatform);
 
     void Enter(string? account) => result_event?.Invoke(true, $"{account} init");
 
@@ -142,7 +153,8 @@ public sealed partial class AccountLoading : View
 
     void showPop(Step type, int count, string message)
     {
-        (pop_type, retry_cnt, error_text.Text) = (type, count, message);
+        (pop_type, retry_cnt) = (type, count);
+        popGroup.Say(message);
         popGroup.Show();
         FadeScrim(1);
     }

@@ -28,6 +28,9 @@ public sealed class RetryPop(string declineText, Action onRetry, Action onDeclin
         this.ScaleTo(0, FadeSeconds).Eased(Ease.InBack);
     }
 
+    /// <summary>What fits of a text that may come from the server.</summary>
+    public void Say(string message) => Excerpt.Show(Message, message);
+
     /// <summary>Takes the pop away at once.</summary>
     public void Reset(float scale)
     {

@@ -9,8 +9,6 @@ partial class WebConnecting
 
     Node close_go => popGroup.DeclineButton;
 
-    Label erro_msg => popGroup.Message;
-
     protected override Node Layout() => canvasGroup = Theme.Layer(
         Theme.Scrim(),
         Theme.Column(

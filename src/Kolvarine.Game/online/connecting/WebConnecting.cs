@@ -33,7 +33,7 @@ public sealed partial class WebConnecting : View
         isPopShowed = true;
         (this.retry_action, this.close_action) = (retry_action, close_action);
         close_go.Active = show_close;
-        erro_msg.Text = msg;
+        popGroup.Say(msg);
         popGroup.Show();
     }
 

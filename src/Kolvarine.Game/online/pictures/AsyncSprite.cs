@@ -15,5 +15,15 @@ public sealed class AsyncSprite<T>(T id, string type, Sprite? default_sprite)
 
     public bool IsLoaded => loaded_sprite is not null;
 
-    public Sprite? Sprite => loaded_sprite ?? default_sprite;
+    /// <summary>Read to show it: a downloaded picture that is shown is the last to be let go.</summary>
+    public Sprite? Sprite
+    {
+        get
+        {
+            if (loaded_sprite is not null)
+                AsyncSpriteCache.MarkShown(this);
+
+            return loaded_sprite ?? default_sprite;
+        }
+    }
 }

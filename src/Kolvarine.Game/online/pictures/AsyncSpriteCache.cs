@@ -4,12 +4,20 @@ namespace Kolvarine.Game.Online;
 
 /// <summary>
 /// One handle for each cue, avatar, cup and season picture, kept for the whole run. Requesting loads nothing: show the handle's
-/// picture at once, then <see cref="FetchSprite"/> and show it again.
+/// picture at once, then <see cref="FetchSprite"/> and show it again. The downloaded pictures kept decoded hold at most
+/// <see cref="LargestDecodedPixels"/>: a handle whose picture was shown longest ago lets it go, and loads it again from its file
+/// when it is next fetched.
 /// </summary>
 public static class AsyncSpriteCache
 {
+    /// <summary>As many as the largest picture that is decoded at all, or some hundreds of those the game shows.</summary>
+    public const long LargestDecodedPixels = 4096 * 4096;
+
     const int LastShippedCue = 39999;
     const int LastShippedAvatar = 19999;
+
+    // The handles that keep a downloaded picture, shown longest ago first, and how to let each one go.
+    static readonly List<(object Handle, long Pixels, Action Forget)> decoded = [];
 
     static readonly Dictionary<int, AsyncSprite<int>> cue_cache = [];
     static readonly Dictionary<int, AsyncSprite<int>> avatar_cache = [];
@@ -59,6 +67,18 @@ public static class AsyncSpriteCache
         "entryImg" => default_entryImg_sprite,
         _ => null,
     });
+
+    /// <summary>Moves a handle's downloaded picture to the end of the line to be let go.</summary>
+    public static void MarkShown<T>(AsyncSprite<T> handle)
+    {
+        int index = decoded.FindIndex(entry => entry.Handle == handle);
+        if (index < 0 || index == decoded.Count - 1)
+            return;
+
+        var entry = decoded[index];
+        decoded.RemoveAt(index);
+        decoded.Add(entry);
+    }
 
     /// <summary>Calls back when the load ends, well or not; at once when nothing has to be downloaded.</summary>
     public static void FetchSprite<T>(AsyncSprite<T> handle, Action? callback = null)
@@ -142,7 +162,23 @@ public static class AsyncSpriteCache
             if (result.isSucceed)
                 loaders.Remove(handle);
 
+            if (result.data is { } picture && !handle.IsLoaded)
+                KeepDecoded(handle, picture);
+
             Take(handle, result.data, callback);
         });
+    }
+
+    /// <summary>The picture just loaded is kept whatever its size: it is about to be shown.</summary>
+    static void KeepDecoded<T>(AsyncSprite<T> handle, Sprite picture)
+    {
+        decoded.Add((handle, (long)picture.Size.X * (long)picture.Size.Y, () => handle.loaded_sprite = null));
+        long total = decoded.Sum(entry => entry.Pixels);
+        while (total > LargestDecodedPixels && decoded.Count > 1)
+        {
+            total -= decoded[0].Pixels;
+            decoded[0].Forget();
+            decoded.RemoveAt(0);
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class TextureDownloadHandler(TextureInfo info) : SharedFetch<Sprit
         yield return null;
         if (CachePath.TryRead(Info.Path) is { } bytes && Sprite.Decode(Info.Key, bytes) is { } picture)
         {
+            CachePath.MarkUsed(Info.Path);
             Finish(WebResult<Sprite>.Success(picture));
             yield break;
         }

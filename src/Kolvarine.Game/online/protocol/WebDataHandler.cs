@@ -34,7 +34,7 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
     {
         Request = null;
         if (!result.isSucceed)
-            Log.Error(DescribeForLog(result.message));
+            Log.Error(LongMessages.ForLog(DescribeForLog(result.message)));
 
         base.Finish(result);
     }
@@ -56,7 +56,10 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
     IEnumerator Exchange()
     {
         if (CarriesProfile)
+        {
+            ApplicationModel.MarkCopySent();
             WhenAllSaved(Start);
+        }
         else
             Start();
 

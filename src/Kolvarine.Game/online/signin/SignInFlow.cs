@@ -24,8 +24,11 @@ public abstract class SignInFlow : SharedFetch<UnionUserInfo>
         }
 
         Info = Describe(profile);
-        ApplicationModel.BindUnionId(Info, profile);
+        bool lacks = ApplicationModel.BindUnionId(Info, profile);
         EventManager.OnUnionPlatformStatusChange();
+        if (lacks)
+            WebDataController.UploadData();
+
         Finish(WebResult<UnionUserInfo>.Success(Info));
     });
 }

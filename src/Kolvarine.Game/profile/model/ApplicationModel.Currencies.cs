@@ -36,15 +36,21 @@ public static partial class ApplicationModel
     /// <summary>Whether the profile holds the goods of the store's purchase with that id.</summary>
     public static bool HoldsIapDelivery(string transactionId) => LocalData.IapDeliveredList.Contains(transactionId);
 
-    /// <summary>Notes that the profile holds the purchase's goods, forgetting the oldest past the given count.</summary>
-    public static void SaveIapDelivery(string transactionId, int kept)
+    /// <summary>
+    /// Notes that the profile holds the goods of the product's purchase with that id. No id is forgotten: the store hands a
+    /// sale over again until it has closed it, which may be after any number of others, and a profile that replaces this one
+    /// is paid what it lacks of them.
+    /// </summary>
+    public static void SaveIapDelivery(string transactionId, string productId)
     {
-        List<string> delivered = LocalData.IapDeliveredList;
-        delivered.Add(transactionId);
-        if (delivered.Count > kept)
-            delivered.RemoveRange(0, delivered.Count - kept);
+        if (!HoldsIapDelivery(transactionId))
+        {
+            LocalData.IapDeliveredList.Add(transactionId);
+            SetValue(PrefKeys.IapDeliveredList, LocalData.IapDeliveredList);
+        }
 
-        SetValue(PrefKeys.IapDeliveredList, delivered);
+        LocalData.IapDeliveredProducts[transactionId] = productId;
+        SetValue(PrefKeys.IapDeliveredProducts, LocalData.IapDeliveredProducts);
     }
 
     public static void SaveTrailCueFinish() => LocalData.TrialCueStatus = Stored(PrefKeys.TrialCueStatus, 1);

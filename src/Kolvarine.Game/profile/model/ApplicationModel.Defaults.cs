@@ -42,6 +42,7 @@ public static partial class ApplicationModel
         CompleteLeagues();
         CompletePasses();
         LocalData.IapDeliveredList = WithoutGaps(LocalData.IapDeliveredList);
+        LocalData.IapDeliveredProducts ??= [];
         Array.Resize(ref LocalData.GoldenShotStatus, GoldenRingCount);
         KeepNumbersInRange();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kolvarine.Game.Profile;
 
 public static partial class ApplicationModel
@@ -46,18 +48,51 @@ public static partial class ApplicationModel
         SaveIdentity();
     }
 
-    /// <summary>Adopts a profile from the server. The bound account and its name stay this device's.</summary>
-    public static void SaveServerData(PlayerSavedData playerSavedData)
+    /// <summary>
+    /// Adopts a profile from the server: the one way by which a record replaces the live profile, be it at a sign-in, at a
+    /// start or in a repair. A copy that this device's profile sent itself holds nothing that the profile lacks, so only
+    /// its identity is taken, never its older goods. Any other record is adopted, and every sale whose goods leave with the
+    /// profile it replaces and that the record does not hold is paid onto it, in the same commit. The bound account and its
+    /// name stay this device's.
+    /// </summary>
+    /// <returns>Whether the server's record lacks what the profile now holds, and should be sent it.</returns>
+    public static bool SaveServerData(PlayerSavedData playerSavedData)
     {
+        if (LocalData.CopyMark is { } sent && sent.Follows(playerSavedData.CopyMark))
+        {
+            TakeIdentityOfOwnCopy(playerSavedData);
+            return playerSavedData.CopyMark!.Count < sent.Count;
+        }
+
+        List<KeyValuePair<string, string>> unpaid = SalesLackedBy(playerSavedData);
+
+        // Its first copy begins a line of its own: the mark it carries is another line's.
+        playerSavedData.CopyMark = null;
         FreshModifyDataByServerData(playerSavedData);
         FreshLocalDataByServerData(playerSavedData);
         loadPlayerConvertData();
+        foreach ((string transactionId, string productId) in unpaid)
+            IapOrder.PayOver(productId, transactionId);
+
+        return unpaid.Count > 0;
     }
 
-    public static void BindUnionId(UnionUserInfo info, PlayerSavedData playerSavedData)
+    /// <inheritdoc cref="SaveServerData"/>
+    public static bool BindUnionId(UnionUserInfo info, PlayerSavedData playerSavedData)
     {
         ModifyData.unionInfo = info;
-        SaveServerData(playerSavedData);
+        return SaveServerData(playerSavedData);
+    }
+
+    /// <summary>
+    /// Marks the copy that a request is about to take, in the commit before it is taken. A profile that has replaced
+    /// another begins a line of its own, so that no other device's copies can be taken for this one's.
+    /// </summary>
+    public static void MarkCopySent()
+    {
+        ProfileCopyMark? last = LocalData.CopyMark;
+        LocalData.CopyMark = new(last?.Line ?? NewCopyLine(), (last?.Count ?? 0) + 1);
+        SetValue(PrefKeys.CopyMark, LocalData.CopyMark);
     }
 
     /// <summary>Forgets the account and its profile. The caller then runs <see cref="LoadOrInit"/>.</summary>
@@ -98,6 +133,39 @@ public static partial class ApplicationModel
         long seconds = TimeUtils.UTCCurrent() - LocalData.RegisterTimestamp;
         Log.Info($"play time {seconds}");
         return seconds > TimeSpan.SecondsPerDay;
+    }
+
+    /// <summary>
+    /// Of this device, this player and this instant. Drawn without the game's random numbers, so that sending a copy never
+    /// changes what a seeded run plays.
+    /// </summary>
+    static string NewCopyLine() => MD5Encrypt.BuildFileMd5ToString(
+        Host.Device.UniqueId, Uid, Time.UtcNow.UtcTicks.ToString(CultureInfo.InvariantCulture), Time.Real.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The server may hold the copy under another uid, as an account that had no profile to tell takes one on.</summary>
+    static void TakeIdentityOfOwnCopy(PlayerSavedData copy)
+    {
+        Log.Info("the server's copy of the profile is one that this device sent; the profile is kept");
+        ModifyData.uid = copy.uid;
+        ModifyData.modifytime = MathF.Max(ModifyData.modifytime, copy.modifytime);
+        SaveIdentity();
+        CopyIdentityToProfile();
+    }
+
+    /// <summary>The live profile's sales that the record holds no goods of, and what each sold. Those of an older version name no product.</summary>
+    static List<KeyValuePair<string, string>> SalesLackedBy(PlayerSavedData record)
+    {
+        HashSet<string> paid = [.. record.IapDeliveredList ?? [], .. record.IapDeliveredProducts?.Keys ?? Enumerable.Empty<string>()];
+        List<KeyValuePair<string, string>> lacked = [];
+        foreach (string id in LocalData.IapDeliveredList.Where(id => !paid.Contains(id)))
+        {
+            if (LocalData.IapDeliveredProducts.GetValueOrDefault(id) is { Length: > 0 } product)
+                lacked.Add(new(id, product));
+            else
+                Log.Error($"the sale {id} names no product, so the profile that replaces the one holding it cannot be paid for it");
+        }
+
+        return lacked;
     }
 
     static void FreshModifyDataByServerData(PlayerSavedData playerSavedData)

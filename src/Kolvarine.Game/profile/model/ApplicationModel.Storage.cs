@@ -89,6 +89,7 @@ public static partial class ApplicationModel
         LocalData.IapCount = GetCount(PrefKeys.IapCount);
         LocalData.IapSum = GetFloat(PrefKeys.IapSum);
         ReadInto(out LocalData.IapDeliveredList, PrefKeys.IapDeliveredList);
+        ReadInto(out LocalData.IapDeliveredProducts, PrefKeys.IapDeliveredProducts);
     }
 
     static void loadTrialCueStatus() => LocalData.TrialCueStatus = GetInt(PrefKeys.TrialCueStatus);
@@ -100,6 +101,7 @@ public static partial class ApplicationModel
         LocalData.GoldenShotPlayCount = GetCount(PrefKeys.GoldenShotPlayCount);
         LocalData.GoldenShotCount = GetCount(PrefKeys.GoldenShotCount);
         ReadInto(out LocalData.GoldenShotStatus, PrefKeys.GoldenShotStatus);
+        ReadInto(out LocalData.CopyMark, PrefKeys.CopyMark);
     }
 
     static void loadDeleteData() => LocalData.DeleteTimestamp = GetTime(PrefKeys.DeleteTimestamp);
@@ -133,6 +135,7 @@ public static partial class ApplicationModel
         SetInt(PrefKeys.IapCount, profile.IapCount);
         SetFloat(PrefKeys.IapSum, profile.IapSum);
         SetValue(PrefKeys.IapDeliveredList, profile.IapDeliveredList);
+        SetValue(PrefKeys.IapDeliveredProducts, profile.IapDeliveredProducts);
         SetInt(PrefKeys.TrialCueStatus, profile.TrialCueStatus);
         SetFloat(PrefKeys.RegisterTimestamp, profile.RegisterTimestamp);
         SetFloat(PrefKeys.LuckyShotTimestamp, profile.LuckyShotTimestamp);
@@ -140,6 +143,7 @@ public static partial class ApplicationModel
         SetInt(PrefKeys.GoldenShotPlayCount, profile.GoldenShotPlayCount);
         SetInt(PrefKeys.GoldenShotCount, profile.GoldenShotCount);
         SetValue(PrefKeys.GoldenShotStatus, profile.GoldenShotStatus);
+        SetValue(PrefKeys.CopyMark, profile.CopyMark);
     }
 
     static void deleteLocalDataPrefs() => DeleteKeys(PrefKeys.ProfileGroup);

@@ -30,8 +30,14 @@ public sealed class PlayerSavedData
     public int IapCount;
     public float IapSum;
 
-    /// <summary>The store's ids of the latest purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
+    /// <summary>The store's ids of the purchases whose goods this profile holds, so that a store handing one over again is only answered.</summary>
     public List<string> IapDeliveredList = null!;
+
+    /// <summary>
+    /// The product of each of those purchases, by its id, as far as it is known (an older version noted none), so that a
+    /// profile which replaces this one can be paid what it lacks of them.
+    /// </summary>
+    public Dictionary<string, string> IapDeliveredProducts = null!;
     public int TrialCueStatus;
     public long RegisterTimestamp;
     public int SurpriseBoxCount;
@@ -40,6 +46,9 @@ public sealed class PlayerSavedData
     public int GoldenShotPlayCount;
     public int GoldenShotCount;
     public bool[] GoldenShotStatus = null!;
+
+    /// <summary>Which copy sent from this device's line of the profile this is; none before the first one.</summary>
+    public ProfileCopyMark? CopyMark;
 
     // Copies of what PlayerModifyData holds.
     public string? userName;

@@ -30,6 +30,7 @@ public static class PrefKeys
     public const string IapCount = "ZNTA_Pref_IapCount";
     public const string IapSum = "ZNTA_Pref_IapSum";
     public const string IapDeliveredList = "ZNTA_Pref_IapDeliveredList";
+    public const string IapDeliveredProducts = "ZNTA_Pref_IapDeliveredProducts";
     public const string TrialCueStatus = "ZNTA_Pref_TrialCueStatus";
     public const string RegisterTimestamp = "ZNTA_Pref_RegisterTimestamp";
     public const string LuckyShotTimestamp = "ZNTA_Pref_LuckyShotTimestamp";
@@ -37,6 +38,7 @@ public static class PrefKeys
     public const string GoldenShotPlayCount = "ZNTA_Pref_GoldenShotPlayCount";
     public const string GoldenShotCount = "ZNTA_Pref_GoldenShotCount";
     public const string GoldenShotStatus = "ZNTA_Pref_GoldenShotStatus";
+    public const string CopyMark = "ZNTA_Pref_CopyMark";
 
     // The account's state on this device.
     public const string PlayerGameState = "ZNTA_Pref_PlayerGameState";
@@ -79,8 +81,9 @@ public static class PrefKeys
         Coin, Cash, PlayerRecord, PlayerExp, CurrentIconId, CurrentCueId, CurrentChalkId, TierGameCountList, TierScoreDataList,
         TierBoxRandomIndex, TierBoxStatusArray, SurpriseBoxStatusArray, SurpriseBoxCount, CueSaveDataList, ChalkSaveDataList,
         PlayerModifyData, LeagueMedalDataList, LeagueRecordData, PoolPassSavedInfoList, PoolPassCupOwnedList,
-        PoolPassAvatarOwnedList, CurrentPoolPass, DeleteTimestamp, IapCount, IapSum, IapDeliveredList, TrialCueStatus,
-        RegisterTimestamp, LuckyShotTimestamp, LuckyShotPlayCount, GoldenShotPlayCount, GoldenShotCount, GoldenShotStatus,
+        PoolPassAvatarOwnedList, CurrentPoolPass, DeleteTimestamp, IapCount, IapSum, IapDeliveredList, IapDeliveredProducts,
+        TrialCueStatus, RegisterTimestamp, LuckyShotTimestamp, LuckyShotPlayCount, GoldenShotPlayCount, GoldenShotCount,
+        GoldenShotStatus, CopyMark,
     ];
 
     public static readonly IReadOnlyList<string> DeviceGroup =

@@ -28,6 +28,12 @@ partial class ZNTAInAppPurchasing
 
     public static StoreProduct? GetIAPProductById(string? productId) => fetchIAPProductLst.Find(product => product.Id == productId);
 
+    /// <summary>Also before the list is made, as when a profile is adopted before the store has started.</summary>
+    public static StoreProduct? FindInCatalogue(string productId) =>
+        GetIAPProductById(productId)
+        ?? Settings.Products?.Find(product => product?.Id == productId)
+        ?? GetOwnedProductLst().Find(product => product?.Id == productId);
+
     public static StoreProduct? GetIAPProductByName(string? productName) => fetchIAPProductLst.Find(product => product.Name == productName);
 
     public static StoreListing? GetProduct(StoreProduct? product) => ListingOf(product, CannotGetProduct);

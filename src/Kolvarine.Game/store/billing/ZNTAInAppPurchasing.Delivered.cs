@@ -5,17 +5,16 @@ namespace Kolvarine.Game.Store;
 // Goods before receipts: the store hears that a purchase is done only once its goods are on the disk. Until then it hands
 // the purchase over again at every start, and the transactions already paid out are known by their ids. The ids are kept
 // twice: on the device, for the store of this device whoever plays on it, and in the profile, which carries them wherever
-// its goods go, so that a profile adopted from the server is not paid again for what it holds.
+// its goods go, so that a profile adopted from the server is not paid again for what it holds. Neither forgets an id: a
+// store that could not close a sale hands it over again at the next start, however many sales came after it, and this
+// game is never told that it closed one.
 partial class ZNTAInAppPurchasing
 {
     const string DeliveredListKey = "ZNTA_IAP_PREF_DELIVERED_LIST";
 
-    /// <summary>A purchase stays unconfirmed only between its grant and the next commit, so a short memory serves.</summary>
-    const int DeliveredKept = 64;
+    static HashSet<string>? delivered;
 
-    static List<string>? delivered;
-
-    static List<string> Delivered => delivered ??= ReadDelivered();
+    static HashSet<string> Delivered => delivered ??= ReadDelivered();
 
     static bool WasDelivered(StoreListing listing) =>
         listing.TransactionId is { Length: > 0 } id && (Delivered.Contains(id) || ApplicationModel.HoldsIapDelivery(id));
@@ -25,24 +24,23 @@ partial class ZNTAInAppPurchasing
     {
         if (listing.TransactionId is { Length: > 0 } id)
         {
-            Delivered.Add(id);
-            if (Delivered.Count > DeliveredKept)
-                Delivered.RemoveRange(0, Delivered.Count - DeliveredKept);
+            if (Delivered.Add(id))
+                Prefs.SetString(DeliveredListKey, Json.Write(Delivered));
 
-            Prefs.SetString(DeliveredListKey, Json.Write(Delivered));
-            ApplicationModel.SaveIapDelivery(id, DeliveredKept);
+            ApplicationModel.SaveIapDelivery(id, listing.Id);
         }
 
         IStoreController? controller = StoreController;
         Prefs.WhenSaved(() => controller?.ConfirmPendingPurchase(listing));
     }
 
-    static List<string> ReadDelivered()
+    /// <summary>Stored as a JSON list, as it always was.</summary>
+    static HashSet<string> ReadDelivered()
     {
         string text = Prefs.GetString(DeliveredListKey);
         try
         {
-            return text.Length == 0 ? [] : Json.Read<List<string>>(text)?.Where(id => id is { Length: > 0 }).ToList() ?? [];
+            return text.Length == 0 ? [] : [.. Json.Read<List<string>>(text)?.Where(id => id is { Length: > 0 }) ?? []];
         }
         catch (JsonException)
         {

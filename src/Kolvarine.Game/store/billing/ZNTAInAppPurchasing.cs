@@ -44,10 +44,13 @@ public sealed partial class ZNTAInAppPurchasing : Component
 
     public static bool IsInitialized() => StoreController is not null && StoreExtensionProvider is not null;
 
-    /// <summary>Nothing retries a failure by itself; calling this again, or fetching, does.</summary>
+    /// <summary>
+    /// Nothing retries a failure by itself; calling this again, or fetching, does. While a lost profile is being fetched back,
+    /// the store waits: the sales it hands over again are paid onto, or found in, the copy adopted, not the blank profile.
+    /// </summary>
     public static void InitializePurchasing()
     {
-        if (IsInitialized() || sIsInitializing)
+        if (IsInitialized() || sIsInitializing || ProfileRestore.IsPending)
             return;
 
         sIsInitializing = true;

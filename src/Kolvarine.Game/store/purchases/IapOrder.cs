@@ -65,6 +65,26 @@ public static class IapOrder
         Report(order, success: true, transactionId);
     }
 
+    /// <summary>
+    /// Pays a sale whose goods left with a profile that another replaced onto the one that replaced it, from what the
+    /// product hands over, and notes it there as paid.
+    /// </summary>
+    public static void PayOver(string productId, string transactionId)
+    {
+        if (ZNTAInAppPurchasing.FindInCatalogue(productId) is not { } product)
+        {
+            Log.Error($"the sale {transactionId} is of {productId}, which the catalogue lacks, so it cannot be paid onto the adopted profile");
+            return;
+        }
+
+        IapOpenOrder order = IapGoods.OrderOf(product);
+        Log.Info($"Paying a purchase of {productId} onto the profile that replaced the one holding its goods");
+        Pay(order, () => IapGoods.Grant(order));
+        ApplicationModel.SaveIapDelivery(transactionId, productId);
+        if (order.Coins > 0)
+            LogManager.LogObtainCoin(order.Coins, Source(order.Id));
+    }
+
     /// <summary>How analytics names the source of a currency that was bought.</summary>
     public static string Source(string id) => $"purchase_{id}";
 

@@ -80,6 +80,30 @@ public sealed class InMatchChalkTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pop_opens_by_itself_once_a_match_and_not_at_later_turns_even_behind_the_pause_pop(bool breaks)
+    {
+        game.StartMatch(tier: 2, manager => manager.is_player_one_first = breaks);
+        game.Until(Pop, seconds: 90);
+        Tap("close");
+        Tap("pause");
+
+        int opened = 0, turns = 0;
+        bool wasShown = false, wasOnes = true;
+        for (int frame = 0; frame < 9000 && turns < 2 && !game.Match.IsOver; frame++)
+        {
+            game.Step();
+            (bool shown, bool ones) = (game.Pops.Contains(Pop), game.Match.turn_controller.player_ones_turn);
+            (opened, turns) = (opened + (shown && !wasShown ? 1 : 0), turns + (ones && !wasOnes ? 1 : 0));
+            (wasShown, wasOnes) = (shown, ones);
+        }
+
+        Assert.True(turns > 0, "the player had no later turn");
+        Assert.Equal(0, opened);
+    }
+
+    [Theory]
     [InlineData(0, 1, false)]
     [InlineData(4, 5, true)]
     [InlineData(2, 3, false)]
@@ -109,6 +133,27 @@ public sealed class InMatchChalkTests : IDisposable
 
         Tap("close");
         Assert.Equal(ApplicationModel.DefaultChalkId, ApplicationModel.CurrentChalkId);
+    }
+
+    [Fact]
+    public void The_choice_in_a_match_offers_just_the_chalks_that_the_collection_shows_as_held()
+    {
+        foreach (ChalkInfoData chalk in ApplicationModel.GetTotalChalkInfoDataArray().Where((_, index) => index % 3 == 1))
+        {
+            while (ApplicationModel.HasChalk(chalk.Id))
+                ApplicationModel.ReduceChalk(chalk.Id);
+        }
+
+        game.ShowPop("ChalkSkinPop");
+        string[] held = [.. game.Find<ChalkSkinPop>().Shelf.ShownCards
+            .Where(card => card.Data!.Id == ApplicationModel.DefaultChalkId || card.Data.Count > 0)
+            .Select(card => card.Data!.Name)];
+        PopupManager.Instance.DisMissAllPop();
+        game.Wait(0.5f);
+
+        game.ShowPop(Pop, new() { ["chalkIngameController"] = new ChalkIngameController() });
+        Assert.Equal(["Classic Chalk", "Shark Chalk", "Wolf Chalk", "Cheetah Chalk", "Lion Chalk"], held);
+        Assert.Equal(held.Reverse(), SelectPop.Shelf.ShownCards.Select(card => card.Data!.Name));
     }
 
     void StartMatch() => game.StartMatch(tier: 2, manager => manager.is_player_one_first = true);

@@ -43,6 +43,8 @@ public sealed partial class ShippedTablesTests
     {
         Assert.All([DefaultCueId, TimeCueId, 11001], id => Assert.Contains(id, CueSkinDataIdDict.Keys));
         Assert.Distinct(CueSkinDataIdDict.Values.Select(cue => cue.Name));
+        string[] chalkWords = [.. Resources.Load<ChalkSkinDataSet>("Chalk/ChalkSkinDataSet").datas.SelectMany(chalk => chalk.Name.Split(' '))];
+        Assert.All(CueSkinDataIdDict.Values, cue => Assert.DoesNotContain(cue.Name.Split(' '), chalkWords.Contains));
         Assert.All(CueSkinDataTypeDict, kind => Assert.All(kind.Value, cue => Assert.Equal(kind.Key, cue.settingData.Type)));
         Assert.All(CueSkinDataIdDict.Values, cue =>
         {
