@@ -88,6 +88,9 @@ partial class Faults
         foreach (string store in recorded.Points.Select(point => point.Store).Distinct().Where(store => store != "journal.db").Order())
             Case($"{flow}: {store} fails from before the flow", trial => FailingThroughout(trial, flow, from, store, recording));
 
+        if (flow.Sells && recorded.Points.FirstOrDefault(point => point.What == "closes a sale") is { } closing)
+            Case($"{flow}: the store cannot close the sale, and {Prefs.FileName} is lost after the flow", trial => UnclosedThenProfileLost(trial, flow, from, recording, closing));
+
         foreach ((string name, TimeSpan ahead) in moves)
         {
             Case($"{flow}: the calendar {name} around it and put right", trial => AroundMovedCalendar(trial, flow, from, ahead, recording));
