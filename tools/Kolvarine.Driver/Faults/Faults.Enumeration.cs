@@ -353,7 +353,7 @@ partial class Faults
 
         // The pass is judged by its season: what was bought in the season moved to stays with that season's record. A calendar
         // put right after it stood back moves on to the true date, so what falls due on the way, as a week's end, is due then.
-        JudgePutRight(trial, flow, folder, right, moved, writes, ahead < TimeSpan.Zero ? recording.After : null, (when, found) =>
+        JudgePutRight(trial, flow, folder, right, moved, writes, ahead < TimeSpan.Zero ? moved.Plus(recording.Before, recording.After) : null, (when, found) =>
         {
             Ledger paid = PassOf(moved, found);
             JudgeSales(trial, when, recording with { Before = paid, After = paid }, writes.Sales, writes.Sales.Count, found, folder);
@@ -384,7 +384,7 @@ partial class Faults
     }
 
     /// <summary>Starts twice at the true date: all but the pass as it was left moved, the pass in the season of the date.</summary>
-    /// <param name="due">What is also sound at the true date: the flow's own end, where the calendar stood back.</param>
+    /// <param name="due">What is also sound at the true date, where the calendar stood back: the moved state with what the flow's own start pays.</param>
     /// <param name="sales">Judges the sales at the second start, in a flow that sells.</param>
     void JudgePutRight(Trial trial, Flow flow, string folder, Ledger right, Ledger moved, WriteRecorder writes, Ledger? due = null,
         Action<string, Ledger>? sales = null)

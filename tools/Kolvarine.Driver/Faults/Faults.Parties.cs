@@ -286,6 +286,7 @@ partial class Faults
         using (HeadlessGame game = HeadlessGame.AtHome(On(folder, salt: SecondDeviceSalt)))
         {
             UntilStore(game);
+            Upload(game);
             onSecond?.Invoke(game);
         }
 

@@ -70,6 +70,23 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
 /// <summary>What a ledger gains from one flow, as the difference between the ledgers before and after it.</summary>
 static class LedgerSums
 {
+    /// <summary>The ledger with what one run of a flow gained on top, from the ledgers before and after that run.</summary>
+    public static Ledger Plus(this Ledger on, Ledger before, Ledger after) => on with
+    {
+        Coins = on.Coins + after.Coins - before.Coins,
+        Cash = on.Cash + after.Cash - before.Cash,
+        NoAds = on.NoAds || after.NoAds,
+        Owned = Math.Max(on.Owned, after.Owned),
+        Purchases = on.Purchases + after.Purchases - before.Purchases,
+        PassLevel = Math.Max(on.PassLevel, after.PassLevel),
+        Progress = on.Progress + after.Progress - before.Progress,
+        Collected = on.Collected + after.Collected - before.Collected,
+        Boxes = on.Boxes + after.Boxes - before.Boxes,
+        Golden = on.Golden + after.Golden - before.Golden,
+        Games = on.Games + after.Games - before.Games,
+        Wins = on.Wins + after.Wins - before.Wins,
+    };
+
     /// <summary>The ledger before, and the gain of a run of the flow that made so many sales, taken for the given number of them.</summary>
     public static Ledger Times(this Ledger before, Ledger run, int times, int of = 1) => times == 0 ? before : before with
     {
