@@ -325,7 +325,9 @@ partial class Faults
         if (sound.Count == 0 || sound.Any(state => !state.Compare(found).Any()))
             return;
 
-        Ledger nearest = sound.MinBy(state => state.Compare(found).Count())!;
+        // Of the states as near, the one that tells what is missing: a sale's goods gone and another's kept is a loss.
+        Ledger nearest = sound.OrderBy(state => state.Compare(found).Count())
+            .ThenByDescending(state => state.Compare(found).Count(item => item.Found < item.Due)).First();
         Judge(trial, when, nearest, found);
     }
 

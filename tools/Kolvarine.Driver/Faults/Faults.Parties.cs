@@ -335,15 +335,19 @@ partial class Faults
     }
 
     /// <summary>
-    /// The first start on a profile that is lost beyond mending: the account step, the tutorial and the first match, as a player
-    /// goes through them, so that what the profile then holds is judged.
+    /// The first start on a profile that is lost beyond mending, or mended without the tutorial's marks: the account step, the
+    /// tutorial and the first match, as a player goes through them, so that what the profile then holds is judged.
     /// </summary>
     static void FirstRun(HeadlessGame game, string choice)
     {
-        game.Tap(choice);
-        game.Wait(0.5f);
-        if (choice != "Guest" && game.CanTap("Continue"))
-            game.Tap("Continue");
+        // A profile mended from the server's copy may still show the tutorial, whose marks this device kept for itself.
+        if (game.CanTap(choice))
+        {
+            game.Tap(choice);
+            game.Wait(0.5f);
+            if (choice != "Guest" && game.CanTap("Continue"))
+                game.Tap("Continue");
+        }
 
         game.Until(() => game.Scene == nameof(SceneType.TutorialScene) || game.Window == nameof(MainMenu), "the tutorial or the home screen", 60);
         if (game.Scene != nameof(SceneType.TutorialScene))

@@ -186,9 +186,10 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     static void Home(HeadlessGame game, Func<bool>? looks = null)
     {
         game.Until(
-            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu) || game.CanTap("Guest"),
+            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu) || game.CanTap("Guest")
+                || game.Scene == nameof(SceneType.TutorialScene),
             "the home screen or the free shot", 60);
-        if (game.CanTap("Guest"))
+        if (game.CanTap("Guest") || game.Scene == nameof(SceneType.TutorialScene))
         {
             FirstRun(game, firstRunChoice);
             game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the home screen or the free shot", 60);
