@@ -345,6 +345,14 @@ partial class Faults
     static void PlayMatch(HeadlessGame game)
     {
         game.StartMatch();
+        PlayOut(game);
+        game.UntilHome();
+        ClearPops(game);
+    }
+
+    /// <summary>Plays the match out and goes home from its result, as a player does.</summary>
+    static void PlayOut(HeadlessGame game)
+    {
         game.Autoplay();
         game.Until(() => game.Window == "GameFinish", "the result");
         game.Wait(2);
@@ -360,9 +368,6 @@ partial class Faults
 
             game.Wait(1);
         }
-
-        game.UntilHome();
-        ClearPops(game);
     }
 
     /// <summary>A match whose fee was taken and which was not yet counted is counted as lost at the next start.</summary>

@@ -355,20 +355,7 @@ partial class Faults
 
         int before = ApplicationModel.GetCurrentCoin();
         game.PlayTutorial();
-        game.Autoplay();
-        game.Until(() => game.Window == "GameFinish", "the first match's result");
-        game.Wait(2);
-        for (int tries = 0; tries < 10 && game.Window != nameof(MainMenu); tries++)
-        {
-            ClearPops(game);
-            if (game.CanTap("Continue"))
-                game.Tap("Continue");
-            else if (game.CanTap("Back"))
-                game.Tap("Back");
-
-            game.Wait(1);
-        }
-
+        PlayOut(game);
         firstMatchCoins = ApplicationModel.GetCurrentCoin() - before;
     }
 
