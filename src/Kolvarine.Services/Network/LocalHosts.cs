@@ -19,6 +19,9 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
     /// <summary>Lets a test damage or replace replies on their way back.</summary>
     public Func<LocalRequest, LocalReply, LocalReply>? Tamper { get; set; }
 
+    /// <summary>Lets a test lose a request on the network: before it reaches its host, or its reply once the host has acted on it.</summary>
+    public Func<LocalRequest, RequestLoss>? Loses { get; set; }
+
     public static bool IsLocal(string host) => host.EndsWith(Domain, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
@@ -60,7 +63,15 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
         if (!hosts.TryGetValue(host, out Func<LocalRequest, LocalReply>? answer))
             throw new HttpRequestException(HttpRequestError.NameResolutionError, $"Cannot resolve {host}");
 
-        LocalReply reply = Answer(LocalRequest.From(request), answer);
+        LocalRequest local = LocalRequest.From(request);
+        RequestLoss loss = Loses?.Invoke(local) ?? RequestLoss.None;
+        if (loss == RequestLoss.Request)
+            throw new HttpRequestException(HttpRequestError.ConnectionError, "The connection was lost");
+
+        LocalReply reply = Answer(local, answer);
+        if (loss == RequestLoss.Reply)
+            throw new TaskCanceledException("The reply was lost", new TimeoutException());
+
         return Task.FromResult(new HttpResponseMessage(reply.Status) { Content = new ByteArrayContent(reply.Body) });
     }
 
@@ -84,4 +95,16 @@ public sealed class LocalHosts(Func<bool> isOffline) : DelegatingHandler(new Soc
             return new(System.Net.HttpStatusCode.InternalServerError, []);
         }
     }
+}
+
+/// <summary>What the network loses of one request.</summary>
+public enum RequestLoss
+{
+    None,
+
+    /// <summary>The request never reaches its host.</summary>
+    Request,
+
+    /// <summary>The host acts on the request, and its reply never comes back: a time-out, to the caller.</summary>
+    Reply,
 }

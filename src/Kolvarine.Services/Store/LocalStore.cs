@@ -126,6 +126,21 @@ public sealed class LocalStore : IStoreBilling, IStoreController, IDisposable
         WithId(productId)?.Receipt = null;
     }
 
+    /// <summary>
+    /// Takes one sale back, pending or closed, as a store's support desk can: it is no longer handed over, and what it kept is no
+    /// longer owned. Also for a record that no game has open.
+    /// </summary>
+    public void Refund(string productId, string deal)
+    {
+        receipts.Atomically(() =>
+        {
+            receipts.Execute("DELETE FROM pending WHERE deal = $0", deal);
+            receipts.Execute("DELETE FROM receipts WHERE deal = $0", deal);
+        });
+        if (WithId(productId) is { TransactionId: var id } listing && id == deal)
+            listing.Receipt = null;
+    }
+
     /// <summary>The deals sold and not yet confirmed by the game.</summary>
     public IReadOnlyList<(string Product, string Deal)> Pending =>
         receipts.Query("SELECT product, deal FROM pending ORDER BY rowid", row => (row.GetString(0), row.GetString(1)));

@@ -35,10 +35,36 @@ public sealed class FaultTests
         faults.Run(["writes"]);
 
         Assert.True(faults.Passed, report.ToString());
-        (string flow, IReadOnlyList<WritePoint> points) = Assert.Single(faults.Enumerated);
+        (string flow, IReadOnlyList<WritePoint> points, _) = Assert.Single(faults.Enumerated);
         Assert.Equal("rewarded ad", flow);
         Assert.Contains(points, point => point.Store == Prefs.FileName);
         Assert.Equal(Enumerable.Range(1, points.Count), points.Select(point => point.Number));
         Assert.Equal(1 + points.Count, faults.Cases);
+    }
+
+    /// <summary>
+    /// The parties beyond this device's writes: a signed-in player's first upload reaches the server and its reply is lost, with
+    /// the network back or gone after it; and a sale the store cannot close among more sales than any list keeps.
+    /// </summary>
+    [Fact]
+    public void A_lost_reply_and_a_sale_left_open_among_many_are_tried_and_judged()
+    {
+        var report = new StringWriter();
+        using var faults = new Faults(new GameOptions { Seed = 5 }, report)
+        {
+            OnlyFlows = flow => flow is "two coin packs, signed in" or "many sales",
+            Only = name => name.StartsWith("two coin packs, signed in: uncut", StringComparison.Ordinal)
+                || name.StartsWith("two coin packs, signed in: request 1 ", StringComparison.Ordinal)
+                || name.StartsWith("a sale the store cannot close", StringComparison.Ordinal),
+        };
+
+        faults.Run(["writes"]);
+
+        Assert.True(faults.Passed, report.ToString());
+        (_, _, IReadOnlyList<string> requests) = Assert.Single(faults.Enumerated);
+        Assert.Contains(requests, request => request.EndsWith("saveUserProfile", StringComparison.Ordinal));
+
+        // The uncut flow, its first request lost in three ways, and the many sales.
+        Assert.Equal(5, faults.Cases);
     }
 }

@@ -12,6 +12,7 @@ partial class Faults
             return;
 
         salt = Salt(name);
+        firstMatchCoins = null;
         var trial = new Trial();
         Log.Written += trial.Hear;
         try

@@ -13,11 +13,28 @@ partial class Faults
     {
         foreach ((string who, Func<string> from) in ((string, Func<string>)[])[("guest", Seasoned), ("signed in", SignedIn)])
         {
-            yield return new Flow($"coin pack, {who}", from, BuyCoinPack) { Sells = true };
-            yield return new Flow($"no-ads bundle, {who}", from, BuyNoAds) { Sells = true };
-            yield return new Flow($"Elite pass, {who}", from, BuyElite) { Sells = true };
-            yield return new Flow($"Golden Shots, {who}", from, BuyGoldenShots) { Sells = true };
+            bool signed = from == SignedIn;
+            yield return new Flow($"coin pack, {who}", from, BuyCoinPack) { Sells = true, SignedIn = signed };
+            yield return new Flow($"no-ads bundle, {who}", from, BuyNoAds) { Sells = true, SignedIn = signed };
+            yield return new Flow($"Elite pass, {who}", from, BuyElite) { Sells = true, SignedIn = signed };
+            yield return new Flow($"Golden Shots, {who}", from, BuyGoldenShots) { Sells = true, SignedIn = signed };
         }
+
+        // Two sales in a row, so that an upload whose reply was lost is followed by the next sale's.
+        yield return new Flow("two coin packs, signed in", SignedIn, BuyTwoCoinPacks) { Sells = true, Deals = 2, SignedIn = true };
+
+        // The account's record replaces the guest's profile at the sign-in; what the guest paid for stays.
+        yield return new Flow("log out, coin pack as a guest, sign in", SignedIn, LogOutBuyAndSignIn)
+        {
+            Sells = true,
+            Replaces = true,
+            Due = (before, after) => Holding(after, before, Pack().number),
+        };
+        foreach (Flow flow in SecondDeviceFlows())
+            yield return flow;
+
+        foreach (Flow flow in RefundFlows())
+            yield return flow;
 
         yield return new Flow("rewarded ad", Seasoned, WatchRewardedAd);
         yield return new Flow("pass level", Seasoned, CollectPassLevel);
@@ -83,6 +100,171 @@ partial class Faults
         game.Until(() => PoolPassManager.Instance.State != PoolPassState.Loading, "the season's record", 20);
         long end = game.Pass.RunningSeason?.endTime ?? throw new DriveException("The seasoned player has no running season");
         return DateTimeOffset.FromUnixTimeSeconds(end) - Time.UtcNow + TimeSpan.FromHours(1);
+    }
+
+    static void BuyTwoCoinPacks(HeadlessGame game)
+    {
+        BuyCoinPack(game);
+        ClearPops(game);
+        BuyCoinPack(game);
+    }
+
+    static void LogOutBuyAndSignIn(HeadlessGame game)
+    {
+        ClearPops(game);
+        TapWhenReady(game, "Settings");
+        TapWhenReady(game, "SettingPop/Log out");
+        game.Until(() => game.CanTap("Guest"), "the account step", WayOnSeconds);
+        FirstRun(game, "Guest");
+        Home(game);
+        ClearPops(game);
+        BuyCoinPack(game);
+        ClearPops(game);
+        SignInBySettings(game);
+    }
+
+    /// <summary>Signs in with Facebook from the settings, as a player does who has an account.</summary>
+    static void SignInBySettings(HeadlessGame game)
+    {
+        ClearPops(game);
+        TapWhenReady(game, "Settings");
+        TapWhenReady(game, "SettingPop/Login with Facebook");
+        TapWhenReady(game, "Continue");
+        game.Until(() => game.Window == nameof(MainMenu) && !game.CanTap("Continue"), "home, signed in", WayOnSeconds);
+        game.Wait(2);
+        ClearPops(game);
+    }
+
+    /// <summary>
+    /// What a profile must hold that replaced another: the purse, the record and the boxes of the one adopted, with the coins of
+    /// the sales paid onto it. The rest is taken as found.
+    /// </summary>
+    static Ledger Holding(Ledger found, Ledger adopted, int coins, bool noAds = false) => found with
+    {
+        Coins = adopted.Coins + coins,
+        Cash = adopted.Cash,
+        NoAds = adopted.NoAds || noAds,
+        Games = adopted.Games,
+        Wins = adopted.Wins,
+        Boxes = adopted.Boxes,
+        Golden = adopted.Golden,
+    };
+
+    /// <summary>
+    /// A second device on the server record of the signed-in player: the other buys and this one signs in; this one buys as a
+    /// guest and signs in; both signed in, the other buys and this one buys after it, each uploading in turn.
+    /// </summary>
+    IEnumerable<Flow> SecondDeviceFlows()
+    {
+        const string Bought = "sign in on a second device after a coin pack on the first";
+        if (OnlyFlows(Bought))
+        {
+            Ledger? first = null;
+            string From()
+            {
+                string folder = SecondDevice(SignedIn());
+                first = OnFirstDevice(folder, BuyCoinPack);
+                return folder;
+            }
+
+            yield return new Flow(Bought, From, SignInBySettings)
+            {
+                Replaces = true,
+                Due = (_, after) => Holding(after, first!, 0),
+                Other = () => (first!, 0),
+            };
+        }
+
+        const string Guest = "no-ads bundle as a guest on a second device, sign in";
+        if (OnlyFlows(Guest))
+        {
+            Ledger? first = null;
+            string From()
+            {
+                string folder = SecondDevice(SignedIn());
+                first = OnFirstDevice(folder);
+                return folder;
+            }
+
+            yield return new Flow(Guest, From, game =>
+            {
+                BuyNoAds(game);
+                ClearPops(game);
+                SignInBySettings(game);
+            })
+            {
+                Sells = true,
+                Replaces = true,
+                Due = (_, after) => Holding(after, first!, NoAdOffer.Bundle.Coins, noAds: true),
+                Other = () => (first!, NoAdOffer.Bundle.Coins),
+            };
+        }
+
+        const string Both = "coin pack on each of two signed-in devices, one after the other";
+        if (OnlyFlows(Both))
+        {
+            Ledger? first = null, account = null;
+            string From()
+            {
+                string folder = SecondDevice(SignedIn(), SignInBySettings);
+                account = OnFirstDevice(folder);
+                first = OnFirstDevice(folder, BuyCoinPack);
+                return folder;
+            }
+
+            yield return new Flow(Both, From, BuyCoinPack)
+            {
+                Sells = true,
+                SignedIn = true,
+                Due = (_, after) => Holding(after, account!, 2 * Pack().number),
+                Other = () => (first!, Pack().number),
+            };
+        }
+    }
+
+    /// <summary>Each kind of product bought, and then refunded by the store while the game runs.</summary>
+    IEnumerable<Flow> RefundFlows()
+    {
+        foreach ((string product, Action<HeadlessGame> buy) in ((string, Action<HeadlessGame>)[])
+                 [("coin pack", BuyCoinPack), ("no-ads bundle", BuyNoAds), ("Elite pass", BuyElite), ("Golden Shots", BuyGoldenShots)])
+        {
+            string name = $"refund of the {product}";
+            if (!OnlyFlows(name))
+                continue;
+
+            (string Deal, string Product)? sale = null;
+            string From()
+            {
+                string folder = NewFolder(Seasoned());
+                using var writes = new WriteRecorder(folder);
+                using HeadlessGame game = Start(folder);
+                ClearPops(game);
+                writes.Begin();
+                writes.Watch(game);
+                buy(game);
+                ClearPops(game);
+                sale = writes.Sales is [.., var last] ? last : throw new DriveException($"The {product} could not be bought on a sound machine");
+                return folder;
+            }
+
+            yield return new Flow(name, From, game =>
+            {
+                // A refund the store could not write did not happen.
+                try
+                {
+                    game.Services.Store.Refund(sale!.Value.Product, sale.Value.Deal);
+                }
+                catch (Microsoft.Data.Sqlite.SqliteException)
+                {
+                }
+
+                game.Wait(2);
+                ClearPops(game);
+            })
+            {
+                Refunds = true,
+            };
+        }
     }
 
     static void BuyCoinPack(HeadlessGame game)
@@ -163,6 +345,14 @@ partial class Faults
     static void PlayMatch(HeadlessGame game)
     {
         game.StartMatch();
+        PlayOut(game);
+        game.UntilHome();
+        ClearPops(game);
+    }
+
+    /// <summary>Plays the match out and goes home from its result, as a player does.</summary>
+    static void PlayOut(HeadlessGame game)
+    {
         game.Autoplay();
         game.Until(() => game.Window == "GameFinish", "the result");
         game.Wait(2);
@@ -178,9 +368,6 @@ partial class Faults
 
             game.Wait(1);
         }
-
-        game.UntilHome();
-        ClearPops(game);
     }
 
     /// <summary>A match whose fee was taken and which was not yet counted is counted as lost at the next start.</summary>

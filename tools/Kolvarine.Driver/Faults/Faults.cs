@@ -128,9 +128,22 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
 
         string folder = NewFolder();
         using (HeadlessGame game = HeadlessGame.AtHome(On(folder)))
+        {
             UntilStore(game);
+            Upload(game);
+        }
 
         return seasoned = folder;
+    }
+
+    /// <summary>Sends the profile to the server, as a returning player's earlier runs did, so that the server holds a copy of it.</summary>
+    static void Upload(HeadlessGame game)
+    {
+        bool? uploaded = null;
+        WebDataController.UploadData(result => uploaded = result.isSucceed);
+        game.Until(() => uploaded is not null, "the profile's upload", WayOnSeconds);
+        if (uploaded != true)
+            throw new DriveException("The profile could not be uploaded on a sound machine");
     }
 
     /// <summary>The same player after buying the no-ads bundle.</summary>
@@ -173,8 +186,15 @@ public sealed partial class Faults(GameOptions options, TextWriter report) : IDi
     static void Home(HeadlessGame game, Func<bool>? looks = null)
     {
         game.Until(
-            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu),
+            () => looks?.Invoke() == true || game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu) || game.CanTap("Guest")
+                || game.Scene == nameof(SceneType.TutorialScene),
             "the home screen or the free shot", 60);
+        if (game.CanTap("Guest") || game.Scene == nameof(SceneType.TutorialScene))
+        {
+            FirstRun(game, firstRunChoice);
+            game.Until(() => game.Pops.Contains(LuckyShotManager.PlayPop) || game.Window == nameof(MainMenu), "the home screen or the free shot", 60);
+        }
+
         if (game.Pops.Contains(LuckyShotManager.PlayPop))
         {
             PopupManager.Instance.DismissPop(LuckyShotManager.PlayPop);

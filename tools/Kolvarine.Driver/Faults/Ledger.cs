@@ -46,44 +46,61 @@ sealed record Ledger(int Coins, int Cash, bool NoAds, int Owned, int Purchases, 
         return need.Take(Math.Clamp(rank, 0, need.Length)).Sum() + point;
     }
 
-    public IEnumerable<(string What, long Due, long Found)> Compare(Ledger found)
-    {
-        (string, long, long)[] all =
-        [
-            ("coins", Coins, found.Coins),
-            ("cash", Cash, found.Cash),
-            ("no-ads", NoAds ? 1 : 0, found.NoAds ? 1 : 0),
-            ("owned products", Owned, found.Owned),
-            ("purchases counted", Purchases, found.Purchases),
-            ("pass level", PassLevel, found.PassLevel),
-            ("pass points in all", Progress, found.Progress),
-            ("pass rewards collected", Collected, found.Collected),
-            ("boxes", Boxes, found.Boxes),
-            ("golden shots", Golden, found.Golden),
-            ("games", Games, found.Games),
-            ("wins", Wins, found.Wins),
-        ];
-        return all.Where(item => item.Item2 != item.Item3);
-    }
+    /// <summary>What the ledger counts, by name, in the order they are told.</summary>
+    public IEnumerable<(string What, long Value)> Values() =>
+    [
+        ("coins", Coins),
+        ("cash", Cash),
+        ("no-ads", NoAds ? 1 : 0),
+        ("owned products", Owned),
+        ("purchases counted", Purchases),
+        ("pass level", PassLevel),
+        ("pass points in all", Progress),
+        ("pass rewards collected", Collected),
+        ("boxes", Boxes),
+        ("golden shots", Golden),
+        ("games", Games),
+        ("wins", Wins),
+    ];
+
+    public IEnumerable<(string What, long Due, long Found)> Compare(Ledger found) =>
+        Values().Zip(found.Values(), (due, got) => (due.What, due.Value, got.Value)).Where(item => item.Item2 != item.Item3);
 }
 
 /// <summary>What a ledger gains from one flow, as the difference between the ledgers before and after it.</summary>
 static class LedgerSums
 {
-    /// <summary>The ledger before, and the gain of one run of the flow taken the given number of times.</summary>
-    public static Ledger Times(this Ledger before, Ledger once, int times) => times == 0 ? before : before with
+    /// <summary>The ledger with what one run of a flow gained on top, from the ledgers before and after that run.</summary>
+    public static Ledger Plus(this Ledger on, Ledger before, Ledger after) => on with
     {
-        Coins = before.Coins + times * (once.Coins - before.Coins),
-        Cash = before.Cash + times * (once.Cash - before.Cash),
-        NoAds = once.NoAds,
-        Owned = once.Owned,
-        Purchases = before.Purchases + times * (once.Purchases - before.Purchases),
-        PassLevel = once.PassLevel,
-        Progress = before.Progress + times * (once.Progress - before.Progress),
-        Collected = before.Collected + times * (once.Collected - before.Collected),
-        Boxes = before.Boxes + times * (once.Boxes - before.Boxes),
-        Golden = before.Golden + times * (once.Golden - before.Golden),
-        Season = once.Season,
-        Rank = once.Rank,
+        Coins = on.Coins + after.Coins - before.Coins,
+        Cash = on.Cash + after.Cash - before.Cash,
+        NoAds = on.NoAds || after.NoAds,
+        Owned = Math.Max(on.Owned, after.Owned),
+        Purchases = on.Purchases + after.Purchases - before.Purchases,
+        PassLevel = Math.Max(on.PassLevel, after.PassLevel),
+        Progress = on.Progress + after.Progress - before.Progress,
+        Collected = on.Collected + after.Collected - before.Collected,
+        Boxes = on.Boxes + after.Boxes - before.Boxes,
+        Golden = on.Golden + after.Golden - before.Golden,
+        Games = on.Games + after.Games - before.Games,
+        Wins = on.Wins + after.Wins - before.Wins,
+    };
+
+    /// <summary>The ledger before, and the gain of a run of the flow that made so many sales, taken for the given number of them.</summary>
+    public static Ledger Times(this Ledger before, Ledger run, int times, int of = 1) => times == 0 ? before : before with
+    {
+        Coins = before.Coins + times * (run.Coins - before.Coins) / of,
+        Cash = before.Cash + times * (run.Cash - before.Cash) / of,
+        NoAds = run.NoAds,
+        Owned = run.Owned,
+        Purchases = before.Purchases + times * (run.Purchases - before.Purchases) / of,
+        PassLevel = run.PassLevel,
+        Progress = before.Progress + times * (run.Progress - before.Progress) / of,
+        Collected = before.Collected + times * (run.Collected - before.Collected) / of,
+        Boxes = before.Boxes + times * (run.Boxes - before.Boxes) / of,
+        Golden = before.Golden + times * (run.Golden - before.Golden) / of,
+        Season = run.Season,
+        Rank = run.Rank,
     };
 }

@@ -36,6 +36,12 @@ sealed class WriteRecorder : IDisposable
     /// <summary>What the player held at the end of each frame, each state once, in the order they came.</summary>
     public List<Ledger> States { get; } = [];
 
+    /// <summary>Every request that reached the game's servers, in the order sent, as method and path.</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Every pop that came up while the flow ran.</summary>
+    public HashSet<string> Shown { get; } = [];
+
     /// <summary>Hears the writes from now on.</summary>
     public void Begin() => StorageFaults.Committed += OnCommitted;
 
@@ -86,7 +92,12 @@ sealed class WriteRecorder : IDisposable
         }
     }
 
-    void OnReceived(LocalRequest request) => (lastRequest, sentUnsaved) = ($"{request.Method} {request.Path}", Prefs.HasUnsavedChanges);
+    void OnReceived(LocalRequest request)
+    {
+        (lastRequest, sentUnsaved) = ($"{request.Method} {request.Path}", Prefs.HasUnsavedChanges);
+        if (Faults.IsServer(request))
+            Requests.Add(lastRequest);
+    }
 
     void OnStepped()
     {
@@ -94,6 +105,7 @@ sealed class WriteRecorder : IDisposable
         if (game!.Scene is "" or nameof(SceneType.Preloading))
             return;
 
+        Shown.UnionWith(game.Pops);
         Ledger now = Ledger.Read();
         if (States.Count == 0 || States[^1] != now)
             States.Add(now);

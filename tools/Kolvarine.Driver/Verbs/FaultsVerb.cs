@@ -13,6 +13,8 @@ sealed class FaultsVerb : Verb
 
     readonly Option<string?> named = new("--named") { Description = "Runs only the cases whose names hold this text" };
 
+    readonly Option<string?> flows = new("--flows") { Description = "Records and tries only the flows whose names hold this text" };
+
     readonly Option<int> jobs = new("--jobs")
     {
         Description = "How many processes run the cases at once; each may hold some 1.5 GB",
@@ -32,6 +34,7 @@ sealed class FaultsVerb : Verb
     {
         Add(only);
         Add(named);
+        Add(flows);
         Add(jobs);
         Add(shard);
     }
@@ -43,26 +46,32 @@ sealed class FaultsVerb : Verb
             throw new DriveException($"There is no group {unknown}: {string.Join(", ", Faults.Groups)}");
 
         string? text = arguments.GetValue(named);
+        string? flowText = arguments.GetValue(flows);
         (int Index, int Count)? share = ReadShard(arguments.GetValue(shard));
         int processes = arguments.GetValue(jobs);
         if (share is null && processes > 1)
-            return RunShared(options, processes, groups, text);
+            return RunShared(options, processes, groups, text, flowText);
 
         using var faults = new Faults(options, Console.Error)
         {
             Only = name => text is null || name.Contains(text, StringComparison.Ordinal),
+            OnlyFlows = flow => flowText is null || flow.Contains(flowText, StringComparison.Ordinal),
             Shard = share ?? (0, 1),
         };
         faults.Run(groups);
 
         // The flows and the writes that the enumeration found in each, by store and purpose.
-        Console.WriteLine(Json.Write(new { flows = faults.Enumerated.Select(flow => new { flow.Flow, points = flow.Points.Select(point => point.ToString()) }) }));
+        Console.WriteLine(Json.Write(new
+        {
+            flows = faults.Enumerated.Select(flow => new { flow.Flow, points = flow.Points.Select(point => point.ToString()), flow.Requests }),
+            parties = Faults.Parties,
+        }));
         return new Outcome(
             new { cases = faults.Cases, lost = faults.Lost, doubled = faults.Doubled, stackTraces = faults.StackTraces, dead = faults.Dead },
             faults.Passed);
     }
 
-    static Outcome RunShared(GameOptions options, int processes, string[]? groups, string? text)
+    static Outcome RunShared(GameOptions options, int processes, string[]? groups, string? text, string? flowText)
     {
         List<string> passed = [];
         if (groups is not null)
@@ -70,6 +79,9 @@ sealed class FaultsVerb : Verb
 
         if (text is not null)
             passed.AddRange(["--named", text]);
+
+        if (flowText is not null)
+            passed.AddRange(["--flows", flowText]);
 
         var shards = new FaultShards(options, Console.Error);
         shards.Run(processes * SharesPerJob, processes, passed);
