@@ -32,8 +32,11 @@ public static partial class WebDataController
     public static void BindUnionId(BindUnionIdHandler handler, Action<WebResult<PlayerSavedData>>? callback = null) =>
         handler.FetchData(result =>
         {
+            // A record that lacks sales of the profile it replaces, which are paid onto it here, is not yet the one to fetch
+            // back: the upload that brings them is. Asked before it is adopted, since adopting it makes it the profile.
+            bool holdsAll = result is { isSucceed: true, data: { } record } && !ApplicationModel.HoldsSalesLackedBy(record);
             callback?.Invoke(result);
-            if (result is { isSucceed: true, data: { } bound })
+            if (holdsAll && result.data is { } bound)
                 ProfileRestore.Remember(bound);
         });
 

@@ -152,10 +152,20 @@ public static partial class ApplicationModel
         CopyIdentityToProfile();
     }
 
+    /// <summary>Whether the profile holds goods of a sale that the record does not, as after a sale was paid onto an adopted one.</summary>
+    public static bool HoldsSalesLackedBy(PlayerSavedData record)
+    {
+        HashSet<string> paid = PaidIn(record);
+        return LocalData.IapDeliveredList.Exists(id => !paid.Contains(id));
+    }
+
+    static HashSet<string> PaidIn(PlayerSavedData record) =>
+        [.. record.IapDeliveredList ?? [], .. record.IapDeliveredProducts?.Keys ?? Enumerable.Empty<string>()];
+
     /// <summary>The live profile's sales that the record holds no goods of, and what each sold. Those of an older version name no product.</summary>
     static List<KeyValuePair<string, string>> SalesLackedBy(PlayerSavedData record)
     {
-        HashSet<string> paid = [.. record.IapDeliveredList ?? [], .. record.IapDeliveredProducts?.Keys ?? Enumerable.Empty<string>()];
+        HashSet<string> paid = PaidIn(record);
         List<KeyValuePair<string, string>> lacked = [];
         foreach (string id in LocalData.IapDeliveredList.Where(id => !paid.Contains(id)))
         {
