@@ -135,11 +135,30 @@ public sealed partial class ReceiptTests
         Assert.Empty(game.Services.Store.Pending);
     }
 
-    WebResult<T> Await<T>(Action<Action<WebResult<T>>> operation)
+    /// <summary>A profile mended from the server names what was bought for good, so a store that lost its own record as well rebuilds it.</summary>
+    [Fact]
+    public void Removed_ads_come_back_when_the_profile_and_the_stores_record_are_lost_together()
+    {
+        Buy(ProductIds.RemoveAds);
+        Assert.True(Await<PlayerSavedData>(done => WebDataController.UploadData(done)).isSucceed);
+        string folder = game.DataFolder;
+        Runtime.Stop();
+        foreach (string file in Directory.GetFiles(folder, "store.db*").Concat(Directory.GetFiles(folder, Prefs.FileName + "*")))
+            File.Delete(file);
+
+        game.Restart();
+        game.UntilHome();
+        UntilStore();
+
+        Assert.True(ZNTAIAPCustomManager.Instance.IsProductWithIdOwned(ProductIds.RemoveAds));
+        Assert.True(ZNTAADManager.Instance.AdRemoved);
+    }
+
+    WebResult<T> Await<T>(Action<Action<WebResult<T>>> operation, float seconds = 10)
     {
         WebResult<T>? outcome = null;
         operation(result => outcome = result);
-        game.Until(() => outcome is not null, "the server's answer", seconds: 10);
+        game.Until(() => outcome is not null, "the server's answer", seconds);
         return outcome!;
     }
 

@@ -78,6 +78,7 @@ public static class ProfileRestore
         if (server.modifytime > 0 && isTheLost)
         {
             bool lacks = ApplicationModel.SaveServerData(server);
+            ZNTAInAppPurchasing.KeepOwned(ApplicationModel.GetLocalData().IapDeliveredProducts.Values);
             EventManager.OnUnionPlatformStatusChange();
             End("the lost profile is adopted from the server's copy");
             if (lacks)

@@ -73,6 +73,21 @@ partial class ZNTAInAppPurchasing
         Prefs.SetString(OwnedListKey, Json.Write(_ownedProductLst));
     }
 
+    /// <summary>
+    /// Adds to the stored list the products bought once for good among those named, as a profile mended from the server names
+    /// them, so that a store that lost its own record rebuilds it with them, as it does from the list.
+    /// </summary>
+    public static void KeepOwned(IEnumerable<string> productIds)
+    {
+        List<StoreProduct> owned = [.. GetOwnedProductLst().OfType<StoreProduct>()];
+        List<StoreProduct> added = [.. productIds.Distinct()
+            .Select(FindInCatalogue)
+            .OfType<StoreProduct>()
+            .Where(product => product.Type == StoreProductType.NonConsumable && !owned.Exists(held => held.Id == product.Id))];
+        if (added.Count > 0)
+            FreshOwnedProducts([.. owned, .. added]);
+    }
+
     public static string GetStoreName(StoreKind store) => store switch
     {
         StoreKind.GooglePlay => "GooglePlay",
