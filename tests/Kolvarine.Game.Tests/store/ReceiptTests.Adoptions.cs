@@ -154,6 +154,22 @@ public sealed partial class ReceiptTests
         Assert.True(ZNTAADManager.Instance.AdRemoved);
     }
 
+    /// <summary>A copy of the profile waits for commits that keep failing only so long, then its callers hear no and may try again.</summary>
+    [Fact]
+    public void A_copy_of_the_profile_that_cannot_be_saved_first_is_given_up_rather_than_waited_for_for_ever()
+    {
+        StorageFaults.CommitFault = path => Path.GetFileName(path) == Prefs.FileName ? StorageFault.DiskFull : StorageFault.None;
+        ApplicationModel.AddCoin(500);
+        List<string> sent = [];
+        game.Services.Hosts.Received += request => sent.Add(request.Url.Segments[^1]);
+
+        WebResult<PlayerSavedData> upload = Await<PlayerSavedData>(done => WebDataController.UploadData(done), seconds: 30);
+
+        Assert.False(upload.isSucceed);
+        Assert.Contains("cannot be saved", upload.message);
+        Assert.DoesNotContain("saveUserProfile", sent);
+    }
+
     WebResult<T> Await<T>(Action<Action<WebResult<T>>> operation, float seconds = 10)
     {
         WebResult<T>? outcome = null;

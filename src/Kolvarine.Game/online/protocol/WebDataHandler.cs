@@ -6,6 +6,11 @@ namespace Kolvarine.Game.Online;
 /// <summary>One operation of the game server: builds the request when it starts, sends it and reads the scrambled reply.</summary>
 public abstract class WebDataHandler<T> : SharedFetch<T>
 {
+    /// <summary>Seconds that a copy of the profile waits for commits that keep failing before its request is given up.</summary>
+    const float LongestWaitForSaving = 10;
+
+    const string SavingFails = "Progress cannot be saved on this device, so it was not sent. Free some space, then try again.";
+
     public string Url { get; protected set; } = "";
 
     public bool IsDataEncryption { get; init; } = true;
@@ -55,13 +60,33 @@ public abstract class WebDataHandler<T> : SharedFetch<T>
 
     IEnumerator Exchange()
     {
+        bool givenUp = false;
         if (CarriesProfile)
         {
             ApplicationModel.MarkCopySent();
-            WhenAllSaved(Start);
+            WhenAllSaved(() =>
+            {
+                if (!givenUp)
+                    Start();
+            });
         }
         else
             Start();
+
+        // A copy that cannot leave because saving keeps failing is given up, so that whoever waits on it hears no and
+        // can try again, rather than waiting behind a cover for ever. Its mark, once saved, is only of a copy never sent.
+        float deadline = Time.Real + LongestWaitForSaving;
+        while (Request is null)
+        {
+            if (Time.Real > deadline && Prefs.SaveFault != StorageFault.None)
+            {
+                givenUp = true;
+                Finish(WebResult<T>.Failure(SavingFails));
+                yield break;
+            }
+
+            yield return null;
+        }
 
         while (Request is not { IsDone: true })
             yield return null;
