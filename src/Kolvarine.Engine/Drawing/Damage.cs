@@ -94,21 +94,10 @@ sealed class Damage
     /// </summary>
     public static SKRectI Closed(SKRectI rect, List<DrawnItem> drawn, Dictionary<object, SKRectI>.ValueCollection layers, SKRectI frame)
     {
+        // Each reach may meet more, so it grows until a reach of its own takes in nothing new.
         for (SKRectI grown = rect; ; rect = grown)
         {
-            foreach (DrawnItem item in drawn)
-            {
-                if (item.Whole && grown.IntersectsWith(item.Bounds))
-                    grown = Union(grown, item.Bounds);
-            }
-
-            foreach (SKRectI layer in layers)
-            {
-                if (grown.IntersectsWith(layer))
-                    grown = Union(grown, layer);
-            }
-
-            grown = SKRectI.Intersect(grown, frame);
+            grown = SKRectI.Intersect(Reach(rect, drawn, layers), frame);
             if (grown == rect)
                 return rect;
         }
