@@ -184,11 +184,8 @@ public sealed class ProfileRestoreTests : IDisposable
 
     string CopyData()
     {
-        string copy = Directory.CreateTempSubdirectory("kolvarine-copy-").FullName;
+        string copy = KilledCopy.Of(game.DataFolder);
         folders.Add(copy);
-        foreach (string file in Directory.GetFiles(game.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-
         return copy;
     }
 

@@ -400,11 +400,8 @@ public sealed partial class ReceiptTests : IDisposable
     /// <summary>The data folder as a kill at this instant would leave it.</summary>
     string CopyData()
     {
-        string copy = Directory.CreateTempSubdirectory("kolvarine-copy-").FullName;
+        string copy = KilledCopy.Of(game.DataFolder);
         folders.Add(copy);
-        foreach (string file in Directory.GetFiles(game.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-
         return copy;
     }
 
