@@ -108,21 +108,25 @@ partial class Faults
         Case($"{flow}: a crash right after {point}", trial =>
             JudgeRestarts(trial, flow, NewFolder(crashed), recording, soldByThen, soldByThen.Count));
 
-        Case($"{flow}: {point} fails and the game goes on", trial =>
-        {
-            string folder = NewFolder(from);
-            int commits = 0;
-            using var writes = new WriteRecorder(folder);
-            void FailThat() => StorageFaults.CommitFault = path =>
-                Path.GetDirectoryName(path) == folder && ++commits == point.Number ? StorageFault.DiskFull : StorageFault.None;
-            if (RunFlow(trial, flow, folder, writes, failing: true, FailThat) is null)
-                return;
-
-            StorageFaults.Clear();
-            JudgeRestarts(trial, flow, folder, recording, writes.Sales, writes.Sales.Count);
-        });
+        Case($"{flow}: {point} fails and the game goes on", trial => WithWriteFailing(trial, flow, from, point, (folder, writes) =>
+            JudgeRestarts(trial, flow, folder, recording, writes.Sales, writes.Sales.Count)));
 
         EnumerateParties(flow, recording, point, crashed, soldByThen);
+    }
+
+    /// <summary>Runs the flow on a fresh copy of the folder, that write of it failing once, then hands the folder on to be judged.</summary>
+    void WithWriteFailing(Trial trial, Flow flow, string from, WritePoint point, Action<string, WriteRecorder> judge)
+    {
+        string folder = NewFolder(from);
+        int commits = 0;
+        using var writes = new WriteRecorder(folder);
+        void FailThat() => StorageFaults.CommitFault = path =>
+            Path.GetDirectoryName(path) == folder && ++commits == point.Number ? StorageFault.DiskFull : StorageFault.None;
+        if (RunFlow(trial, flow, folder, writes, failing: true, FailThat) is null)
+            return;
+
+        StorageFaults.Clear();
+        judge(folder, writes);
     }
 
     void Damage(string path)

@@ -243,21 +243,13 @@ partial class Faults
     /// The store's write that closes the sale fails, so that it hands the sale over again at the next start; and the profile is
     /// lost before that start, so that what mends it must know the sale as paid.
     /// </summary>
-    void UnclosedThenProfileLost(Trial trial, Flow flow, string from, Recording recording, WritePoint closing)
-    {
-        string folder = NewFolder(from);
-        int commits = 0;
-        using var writes = new WriteRecorder(folder);
-        void FailClosing() => StorageFaults.CommitFault = path =>
-            Path.GetDirectoryName(path) == folder && ++commits == closing.Number ? StorageFault.DiskFull : StorageFault.None;
-        if (RunFlow(trial, flow, folder, writes, failing: true, FailClosing) is null)
-            return;
-
-        StorageFaults.Clear();
-        Delete(Path.Combine(folder, Prefs.FileName));
-        int pending = WriteRecorder.Pending(folder).Count;
-        JudgeRestarts(trial, flow, folder, recording, writes.Sales, pending, profileLost: true);
-    }
+    void UnclosedThenProfileLost(Trial trial, Flow flow, string from, Recording recording, WritePoint closing) =>
+        WithWriteFailing(trial, flow, from, closing, (folder, writes) =>
+        {
+            Delete(Path.Combine(folder, Prefs.FileName));
+            int pending = WriteRecorder.Pending(folder).Count;
+            JudgeRestarts(trial, flow, folder, recording, writes.Sales, pending, profileLost: true);
+        });
 
     /// <summary>Makes the server files of the second folder those of the first: one server, whichever device reached it last.</summary>
     static void ShareServer(string from, string to)
