@@ -214,10 +214,11 @@ public sealed class TrackedCanvas
 
     public void DrawRect(float x, float y, float width, float height, SKPaint paint) => DrawRect(SKRect.Create(x, y, width, height), paint);
 
+    /// <summary>One without corners is drawn as a plain rectangle, so a clip cuts it as it cuts that.</summary>
     public void DrawRoundRect(SKRoundRect rect, SKPaint paint)
     {
         if (record is not null)
-            NoteShape(new Digest(12).Add(rect), rect.Rect, paint, curved: true);
+            NoteShape(new Digest(12).Add(rect), rect.Rect, paint, curved: rect.Type is not (SKRoundRectType.Rect or SKRoundRectType.Empty));
 
         Skia.DrawRoundRect(rect, paint);
     }
@@ -225,7 +226,7 @@ public sealed class TrackedCanvas
     public void DrawRoundRect(SKRect rect, float rx, float ry, SKPaint paint)
     {
         if (record is not null)
-            NoteShape(new Digest(13).Add(rect).Add(rx).Add(ry), rect, paint, curved: true);
+            NoteShape(new Digest(13).Add(rect).Add(rx).Add(ry), rect, paint, curved: rx > 0 && ry > 0);
 
         Skia.DrawRoundRect(rect, rx, ry, paint);
     }

@@ -174,6 +174,30 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    /// <summary>A screen dimmed behind a pop, as by a panel without corners over all of it, is cut by a clip as a rectangle is.</summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    public void A_change_over_a_dimmed_screen_is_drawn_again_only_near_it(float dimming)
+    {
+        Scene.Children[0].Active = false;
+        var far = new Watched { X = -900, Y = 400, Width = 200, Height = 200 };
+        var scrim = new Panel(new PanelStyle(Color.Hex(0x101820).WithAlpha(dimming))).Filling();
+        Image moving = new("UI/dot") { Width = 160, Height = 80, X = 100.3f, Y = -50.7f };
+        Scene.Add(new Element { Children = [far, scrim, moving] }.Filling());
+        Step();
+        Draw();
+        for (int step = 1; step <= 3; step++)
+        {
+            moving.X += 17.3f;
+            Step();
+            far.Drawn = 0;
+            Assert.True(Draw());
+            Assert.Equal(1, far.Drawn);
+            AssertAsWhole();
+        }
+    }
+
     /// <summary>
     /// Turned panels must be drawn uncut, and each of these overlaps the next: a change over the first is drawn in place over
     /// the narrow ones, and aside over the wide ones, and either way nowhere near the far corner.
