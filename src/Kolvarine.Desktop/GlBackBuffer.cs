@@ -16,6 +16,15 @@ abstract unsafe class GlBackBuffer
     /// <summary>Whether showing waits for the display's refresh, if the driver does.</summary>
     public abstract bool Swaps { get; }
 
+    /// <summary>
+    /// Whether the back buffer still holds the frame shown last, as one only ever copied to the screen does, so that the next
+    /// frame can be drawn straight over it. False after a swap, and where it is swapped each time.
+    /// </summary>
+    public virtual bool Holds => false;
+
+    /// <summary>Whether the back buffer is never swapped while the window keeps its size, so that it can be the kept frame itself.</summary>
+    public virtual bool KeepsPixels => false;
+
     /// <summary>The best that the window's system offers, asked once its context is current.</summary>
     public static GlBackBuffer For(SDL_Window* window)
     {
@@ -92,6 +101,10 @@ abstract unsafe class GlBackBuffer
         }
 
         public override bool Swaps => copySubBuffer is null;
+
+        public override bool Holds => copySubBuffer is not null && copied;
+
+        public override bool KeepsPixels => copySubBuffer is not null;
 
         /// <summary>
         /// GLX hands out an address for any name, so only the extensions that the display lists for its screen are used.

@@ -7,6 +7,7 @@ namespace Kolvarine.Desktop;
 /// Draws with OpenGL into a picture of the viewport's size that it keeps, since a back buffer holds nothing certain after a
 /// swap, and copies that into the back buffer, between black bars, to show it. Where the system tells what the back buffer
 /// still holds, only what that lacks is copied, and where it can show parts of the back buffer, only the parts that changed.
+/// A back buffer that is never swapped and has no bars is itself the kept picture: the frame is drawn straight into it.
 /// </summary>
 sealed unsafe class GlPresenter : IPresenter
 {
@@ -33,6 +34,9 @@ sealed unsafe class GlPresenter : IPresenter
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKSurface? kept;
+
+    /// <summary>Frames are drawn straight into the back buffer, which keeps them.</summary>
+    bool straight;
     Size size;
     SKRectI shown;
 
@@ -87,12 +91,14 @@ sealed unsafe class GlPresenter : IPresenter
 
     public SKCanvas BeginFrame(Size pixels, SKRectI viewport, out bool fresh)
     {
-        fresh = surface is null || pixels != size || viewport != shown || kept is null;
-        if (!fresh)
-            return kept!.Canvas;
-
-        if (surface is null || pixels != size || viewport != shown)
+        bool made = surface is not null && pixels == size && viewport == shown;
+        if (!made)
             MakeSurface(pixels, viewport);
+
+        // A swap leaves the back buffer holding nothing certain.
+        fresh = !made || (straight ? !backBuffer.Holds : kept is null);
+        if (straight)
+            return surface!.Canvas;
 
         if (kept is not null)
             return kept.Canvas;
@@ -107,7 +113,7 @@ sealed unsafe class GlPresenter : IPresenter
 
     public void Present(IReadOnlyList<SKRectI> changed, bool whole)
     {
-        if (kept is null)
+        if (kept is null && !straight)
         {
             skia.Flush();
             backBuffer.Show(null, size);
@@ -118,22 +124,8 @@ sealed unsafe class GlPresenter : IPresenter
         whole |= newSize;
         newSize = false;
         var frame = new SKSizeI(shown.Width, shown.Height);
-        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, frame, whole ? 0 : backBuffer.Age);
-        SKCanvas back = surface!.Canvas;
-        if (lacking is null)
-        {
-            // Only the bars are cleared: clearing the whole back buffer as well as copying over it cost most of a
-            // millisecond in every frame on a processor's OpenGL.
-            foreach (SKRectI bar in bars)
-                CopyInto(back, bar, null);
-
-            CopyInto(back, shown, kept);
-        }
-        else
-        {
-            foreach (SKRectI part in lacking)
-                CopyInto(back, InWindow(part), kept);
-        }
+        if (kept is not null)
+            BringUpToDate(kept, changed, frame, whole);
 
         skia.Flush();
         showing.Clear();
@@ -154,6 +146,27 @@ sealed unsafe class GlPresenter : IPresenter
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(glContext);
+    }
+
+    /// <summary>Copies into the back buffer what it lacks of the kept picture, and the bars if it is brought up to date whole.</summary>
+    void BringUpToDate(SKSurface picture, IReadOnlyList<SKRectI> changed, SKSizeI frame, bool whole)
+    {
+        IReadOnlyList<SKRectI>? lacking = damage.Show(changed, frame, whole ? 0 : backBuffer.Age);
+        SKCanvas back = surface!.Canvas;
+        if (lacking is null)
+        {
+            // Only the bars are cleared: clearing the whole back buffer as well as copying over it cost most of a
+            // millisecond in every frame on a processor's OpenGL.
+            foreach (SKRectI bar in bars)
+                CopyInto(back, bar, null);
+
+            CopyInto(back, shown, picture);
+        }
+        else
+        {
+            foreach (SKRectI part in lacking)
+                CopyInto(back, InWindow(part), picture);
+        }
     }
 
     /// <summary>GLX hands out an address for any name at all, and Skia would crash calling those of EGL.</summary>
@@ -185,10 +198,14 @@ sealed unsafe class GlPresenter : IPresenter
         newSize = true;
         (size, shown) = (pixels, viewport);
         FitCacheTo(pixels);
-        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
-        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         bars = Bars(viewport, size);
+
+        straight = surface is not null && backBuffer.KeepsPixels && bars.Length == 0;
+        if (straight)
+            return;
 
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
@@ -215,5 +232,6 @@ sealed unsafe class GlPresenter : IPresenter
         kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
+        (kept, surface, target) = (null, null, null);
     }
 }
