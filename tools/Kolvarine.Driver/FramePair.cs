@@ -34,7 +34,7 @@ public sealed class FramePair : IDisposable
     /// </param>
     /// <param name="backBuffers">
     /// How many back buffers the window's system shows in turn: one where the pixels shown stay and only parts are sent,
-    /// two or three where it swaps.
+    /// two or three where it swaps; none where the frame is drawn straight into the one buffer shown, which keeps it.
     /// </param>
     public FramePair(SKSizeI? windowPixels = null, int backBuffers = 1)
     {
@@ -55,7 +55,7 @@ public sealed class FramePair : IDisposable
     }
 
     /// <summary>What the window shows now.</summary>
-    SKSurface Window => buffers[Math.Max(0, shown - 1) % buffers.Length];
+    SKSurface Window => buffers.Length == 0 ? picture : buffers[Math.Max(0, shown - 1) % buffers.Length];
 
     /// <summary>Draws the present frame both ways.</summary>
     public Drawn Draw()
@@ -113,6 +113,9 @@ public sealed class FramePair : IDisposable
     /// </summary>
     void Show()
     {
+        if (buffers.Length == 0)
+            return;
+
         SKSurface buffer = buffers[shown % buffers.Length];
         int age = shown >= buffers.Length ? buffers.Length : 0;
         IReadOnlyList<SKRectI>? lacking = damage.Show(frame.Changed, viewport.Size, age);

@@ -133,9 +133,17 @@ public sealed class KeptFrameTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_twinkling_welcome_in_a_window_with_bars_is_shown_alike_both_ways(int backBuffers) => Apart.Play(this, () =>
+    public void A_twinkling_welcome_in_a_window_with_bars_is_shown_alike_both_ways(int backBuffers) =>
+        Apart.Play(this, () => Twinkle(backBuffers, new SKSizeI(Width, Height + Height / 4)), [backBuffers]);
+
+    /// <summary>A window of the screen's shape whose one buffer is never swapped is drawn straight into.</summary>
+    [Fact]
+    public void A_twinkling_welcome_drawn_straight_into_the_window_is_shown_alike_both_ways() =>
+        Apart.Play(this, () => Twinkle(backBuffers: 0, window: null));
+
+    static void Twinkle(int backBuffers, SKSizeI? window)
     {
-        using var check = new Comparison($"welcome with {backBuffers} buffers", new SKSizeI(Width, Height + Height / 4), backBuffers);
+        using var check = new Comparison($"welcome with {backBuffers} buffers", window, backBuffers);
         using var game = HeadlessGame.Launch(small);
         game.Tap("Guest");
         game.Until("Let's go");
@@ -148,7 +156,7 @@ public sealed class KeptFrameTests
 
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
         Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though the sparks twinkle");
-    }, [backBuffers]);
+    }
 
     /// <summary>Draws every frame both ways, photographs the window, and notes the frames it shows otherwise, keeping a picture of the first.</summary>
     /// <param name="window">The window's pixels, when the frame lies between bars in it.</param>
