@@ -22,7 +22,9 @@ abstract unsafe class GlBackBuffer
     /// </summary>
     public virtual bool Holds => false;
 
-    /// <summary>Whether the back buffer is never swapped while the window keeps its size, so that it can be the kept frame itself.</summary>
+    /// <summary>
+    /// Whether the back buffer is never swapped while the window keeps its size, so that it can be the kept frame itself.
+    /// </summary>
     public virtual bool KeepsPixels => false;
 
     /// <summary>The best that the window's system offers, asked once its context is current.</summary>
