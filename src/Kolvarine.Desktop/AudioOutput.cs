@@ -12,6 +12,7 @@ sealed unsafe class AudioOutput : IDisposable
     static readonly Mixer mixer = new();
 
     readonly SDL_AudioStream* stream;
+    bool paused, hushed;
 
     AudioOutput(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -61,7 +62,23 @@ sealed unsafe class AudioOutput : IDisposable
 
     public void SetPaused(bool paused)
     {
-        if (paused)
+        this.paused = paused;
+        Apply();
+    }
+
+    /// <summary>
+    /// While the game rests and nothing is heard, the device is not fed: its thread would otherwise wake a hundred times a
+    /// second to mix silence. The rest's end, which comes before any sound can be played, feeds it again.
+    /// </summary>
+    public void Hush(bool resting)
+    {
+        hushed = resting && mixer.IsSilent;
+        Apply();
+    }
+
+    void Apply()
+    {
+        if (paused || hushed)
             SDL_PauseAudioStreamDevice(stream);
         else
             SDL_ResumeAudioStreamDevice(stream);

@@ -165,15 +165,19 @@ sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Nothing on the screen can change by itself for a while: waits that long for input, a post or a window event, and the
-    /// next frame comes as soon as one arrives. A calendar set meanwhile is seen within the longest rest.
+    /// next frame comes as soon as one arrives. A calendar set meanwhile is seen within the longest rest. A silent audio
+    /// device is not fed meanwhile.
     /// </summary>
     unsafe void Rest(TimeSpan? still)
     {
         TimeSpan span = still is { } due && due < LongestRest ? due : LongestRest;
         Runtime.Rest();
+        audio?.Hush(true);
         SDL_Event happening;
         if (SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(span.TotalMilliseconds)))
             Handle(happening);
+
+        audio?.Hush(false);
     }
 
     /// <summary>Runs on any thread; the event only ends the wait.</summary>
