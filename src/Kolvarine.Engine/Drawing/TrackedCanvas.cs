@@ -184,7 +184,19 @@ public sealed class TrackedCanvas
 
     public void Concat(in SKMatrix matrix) => Skia.Concat(in matrix);
 
-    public bool QuickReject(SKRect rect) => Skia.QuickReject(rect);
+    /// <summary>True if nothing drawn within the rectangle can be seen: it lies outside the clip, or touches none of the wanted pixels.</summary>
+    public bool QuickReject(SKRect rect)
+    {
+        if (Skia.QuickReject(rect))
+            return true;
+
+        if (Wanted is not { } wanted)
+            return false;
+
+        SKRect device = Skia.TotalMatrix.MapRect(rect);
+        device.Inflate(FringePixels, FringePixels);
+        return !device.IntersectsWith(wanted);
+    }
 
     public SKMatrix TotalMatrix => Skia.TotalMatrix;
 

@@ -216,6 +216,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     {
         Scene.Children[0].Active = false;
         var far = new Watched { X = -1000, Y = 450, Width = 100, Height = 100 };
+        var under = new Watched { X = 450, Y = -300, Width = 100, Height = 100 };
         var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40);
         Image Dot(float x, float y) => new("UI/dot") { Width = 160, Height = 80, X = x, Y = y };
         Image moving = Dot(-200.3f, -100.7f);
@@ -224,6 +225,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             Children =
             [
                 far,
+                under,
                 new Panel(new PanelStyle(Color.Hex(0x336699))) { Width = 1300, Height = 300, Y = -350.2f },
                 new Image("UI/dot") { Fit = ImageFit.Stretch, Width = 1400, Height = 1080, Alpha = 0.9f },
                 new Panel(shade) { Width = 500, Height = 300, X = -800.4f },
@@ -240,9 +242,11 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         {
             moving.Y += 23.3f;
             Step();
-            far.Drawn = 0;
+            (far.Drawn, under.Drawn) = (0, 0);
             Assert.True(Draw());
-            Assert.Equal(1, far.Drawn);
+
+            // Noted once: drawn aside, the one under the picture is not drawn again either.
+            Assert.Equal((1, 1), (far.Drawn, under.Drawn));
             AssertAsWhole();
         }
     }
