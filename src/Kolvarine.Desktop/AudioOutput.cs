@@ -67,12 +67,22 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>
-    /// While the game rests and nothing is heard, the device is not fed: its thread would otherwise wake a hundred times a
-    /// second to mix silence. The rest's end, which comes before any sound can be played, feeds it again.
+    /// The game rests: if nothing is heard, the device is not fed until a sound plays, since its thread would otherwise wake a
+    /// hundred times a second to mix silence.
     /// </summary>
-    public void Hush(bool resting)
+    public void Hush()
     {
-        hushed = resting && mixer.IsSilent;
+        hushed = mixer.IsSilent;
+        Apply();
+    }
+
+    /// <summary>After each frame: a sound that it started is fed to the device at once.</summary>
+    public void Listen()
+    {
+        if (!hushed || mixer.IsSilent)
+            return;
+
+        hushed = false;
         Apply();
     }
 
