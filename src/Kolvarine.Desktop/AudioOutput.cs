@@ -12,6 +12,7 @@ sealed unsafe class AudioOutput : IDisposable
     static readonly Mixer mixer = new();
 
     readonly SDL_AudioStream* stream;
+    bool paused, hushed;
 
     AudioOutput(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -61,7 +62,33 @@ sealed unsafe class AudioOutput : IDisposable
 
     public void SetPaused(bool paused)
     {
-        if (paused)
+        this.paused = paused;
+        Apply();
+    }
+
+    /// <summary>
+    /// The game rests: if nothing is heard, the device is not fed until a sound plays, since its thread would otherwise wake a
+    /// hundred times a second to mix silence.
+    /// </summary>
+    public void Hush()
+    {
+        hushed = mixer.IsSilent;
+        Apply();
+    }
+
+    /// <summary>After each frame: a sound that it started is fed to the device at once.</summary>
+    public void Listen()
+    {
+        if (!hushed || mixer.IsSilent)
+            return;
+
+        hushed = false;
+        Apply();
+    }
+
+    void Apply()
+    {
+        if (paused || hushed)
             SDL_PauseAudioStreamDevice(stream);
         else
             SDL_ResumeAudioStreamDevice(stream);

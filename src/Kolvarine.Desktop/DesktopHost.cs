@@ -153,6 +153,7 @@ sealed class DesktopHost : IDisposable
 
         times?.FrameBegins();
         Runtime.Frame();
+        audio?.Listen();
         times?.Updated();
         window.Draw();
         times?.Drawn();
@@ -165,12 +166,14 @@ sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Nothing on the screen can change by itself for a while: waits that long for input, a post or a window event, and the
-    /// next frame comes as soon as one arrives. A calendar set meanwhile is seen within the longest rest.
+    /// next frame comes as soon as one arrives. A calendar set meanwhile is seen within the longest rest. A silent audio
+    /// device is not fed meanwhile, nor after, until a sound plays.
     /// </summary>
     unsafe void Rest(TimeSpan? still)
     {
         TimeSpan span = still is { } due && due < LongestRest ? due : LongestRest;
         Runtime.Rest();
+        audio?.Hush();
         SDL_Event happening;
         if (SDL_WaitEventTimeout(&happening, (int)Math.Ceiling(span.TotalMilliseconds)))
             Handle(happening);

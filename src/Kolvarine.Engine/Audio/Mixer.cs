@@ -11,6 +11,9 @@ public sealed class Mixer
     const float LimiterRelease = 1 / (0.12f * SampleRate);
     const float MuteStep = 1 / (0.02f * SampleRate);
 
+    /// <summary>The limiter's gain nears full only ever more slowly; this close, what is left of its release cannot be heard.</summary>
+    const float SettledGain = 0.999f;
+
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
     volatile bool muted;
@@ -21,6 +24,19 @@ public sealed class Mixer
     {
         get => muted;
         set => muted = value;
+    }
+
+    /// <summary>
+    /// Nothing is playing and the mix has settled, so that it gives only silence until a voice is added: the host may stop
+    /// pulling meanwhile, and nothing is missed.
+    /// </summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count == 0 && limiterGain >= SettledGain && muteGain == (muted ? 0 : 1);
+        }
     }
 
     /// <summary>Overwrites the buffer with the next samples, each within ±1.</summary>

@@ -119,10 +119,12 @@ public sealed class KeptFrame : IDisposable
             Pass pass = passes[i];
             SKCanvas target = pass.Aside ? aside!.Canvas : canvas;
             drawing.Skia = target;
+            drawing.Wanted = pass.Aside ? Copied(i) : null;
             int saved = target.Save();
             target.ClipRect(pass.Reach);
             Renderer.Draw(drawing, frame.Width, frame.Height);
             target.RestoreToCount(saved);
+            drawing.Wanted = null;
             if (pass.Aside)
                 CopyAside(canvas, i);
         }
@@ -214,6 +216,19 @@ public sealed class KeptFrame : IDisposable
     }
 
     static long Size(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>What is copied of a pass drawn aside: only drawings that touch it need be drawn there.</summary>
+    SKRectI Copied(int pass)
+    {
+        SKRectI copied = SKRectI.Empty;
+        foreach ((SKRectI area, int of) in areas)
+        {
+            if (of == pass)
+                copied = copied.IsEmpty ? area : SKRectI.Union(copied, area);
+        }
+
+        return copied;
+    }
 
     /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>
     void CopyAside(SKCanvas canvas, int pass)

@@ -23,6 +23,9 @@ public sealed class TrackedCanvas
     readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
     readonly SKPaint layerPaint = new();
     ulong clipKey, lastId;
+
+    /// <summary>The drawing being passed on is cut to the wanted pixels, in a saved state of its own.</summary>
+    bool cut;
     List<DrawnItem>? record;
     SKMatrix frameMatrix = SKMatrix.Identity;
 
@@ -42,6 +45,15 @@ public sealed class TrackedCanvas
     /// just so, whatever the clip, so that a layer comes out alike in a frame drawn whole and in a part of one drawn again.
     /// </summary>
     internal Dictionary<object, SKRectI>? Layers { get; set; }
+
+    /// <summary>
+    /// While a part of a frame is drawn aside to be copied from, the pixels that will be copied: a drawing, or a layer placed,
+    /// that touches none of them is left out, since it cannot change them.
+    /// </summary>
+    internal SKRectI? Wanted { get; set; }
+
+    /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it touches none of the wanted pixels.</summary>
+    bool Looks => record is not null || Wanted is not null;
 
     /// <summary>Notes every drawing from now on in this list, or in none.</summary>
     internal void Record(List<DrawnItem>? items)
@@ -70,6 +82,15 @@ public sealed class TrackedCanvas
         SKMatrix matrix = Skia.TotalMatrix;
         SKRectI place = default;
         bool placed = record is null && Layers is not null && Layers.TryGetValue(owner, out place);
+        if (placed && Wanted is { } wanted && !place.IntersectsWith(wanted))
+        {
+            // Nothing within is drawn, and no layer is made and blended for it.
+            Push(layer: (owner, -1), matrix: null);
+            int saved = Skia.Save();
+            Skia.ClipRect(SKRect.Empty);
+            return saved;
+        }
+
         Push(layer: (owner, record?.Count ?? -1), matrix: placed ? matrix : null);
 
         // Every drawing within depends on the strength of the layer, and, once its place is known, on that.
@@ -163,7 +184,19 @@ public sealed class TrackedCanvas
 
     public void Concat(in SKMatrix matrix) => Skia.Concat(in matrix);
 
-    public bool QuickReject(SKRect rect) => Skia.QuickReject(rect);
+    /// <summary>True if nothing drawn within the rectangle can be seen: it lies outside the clip, or touches none of the wanted pixels.</summary>
+    public bool QuickReject(SKRect rect)
+    {
+        if (Skia.QuickReject(rect))
+            return true;
+
+        if (Wanted is not { } wanted)
+            return false;
+
+        SKRect device = Skia.TotalMatrix.MapRect(rect);
+        device.Inflate(FringePixels, FringePixels);
+        return !device.IntersectsWith(wanted);
+    }
 
     public SKMatrix TotalMatrix => Skia.TotalMatrix;
 
@@ -198,18 +231,20 @@ public sealed class TrackedCanvas
 
     public void Clear(SKColor color)
     {
-        if (record is not null)
-            Note(new Digest(10).Add((uint)color), Skia.DeviceClipBounds, whole: false);
+        if (Looks && !Note(new Digest(10).Add((uint)color), Skia.DeviceClipBounds, whole: false))
+            return;
 
         Skia.Clear(color);
+        Uncut();
     }
 
     public void DrawRect(SKRect rect, SKPaint paint)
     {
-        if (record is not null)
-            NoteShape(new Digest(11).Add(rect), rect, paint);
+        if (Looks && !NoteShape(new Digest(11).Add(rect), rect, paint))
+            return;
 
         Skia.DrawRect(rect, paint);
+        Uncut();
     }
 
     public void DrawRect(float x, float y, float width, float height, SKPaint paint) => DrawRect(SKRect.Create(x, y, width, height), paint);
@@ -217,98 +252,105 @@ public sealed class TrackedCanvas
     /// <summary>One without corners is drawn as a plain rectangle, so a clip cuts it as it cuts that.</summary>
     public void DrawRoundRect(SKRoundRect rect, SKPaint paint)
     {
-        if (record is not null)
-            NoteShape(new Digest(12).Add(rect), rect.Rect, paint, curved: rect.Type is not (SKRoundRectType.Rect or SKRoundRectType.Empty));
+        if (Looks && !NoteShape(new Digest(12).Add(rect), rect.Rect, paint, curved: rect.Type is not (SKRoundRectType.Rect or SKRoundRectType.Empty)))
+            return;
 
         Skia.DrawRoundRect(rect, paint);
+        Uncut();
     }
 
     public void DrawRoundRect(SKRect rect, float rx, float ry, SKPaint paint)
     {
-        if (record is not null)
-            NoteShape(new Digest(13).Add(rect).Add(rx).Add(ry), rect, paint, curved: rx > 0 && ry > 0);
+        if (Looks && !NoteShape(new Digest(13).Add(rect).Add(rx).Add(ry), rect, paint, curved: rx > 0 && ry > 0))
+            return;
 
         Skia.DrawRoundRect(rect, rx, ry, paint);
+        Uncut();
     }
 
     public void DrawCircle(SKPoint centre, float radius, SKPaint paint)
     {
-        if (record is not null)
-            NoteShape(new Digest(14).Add(centre).Add(radius), new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), paint, curved: true);
+        if (Looks && !NoteShape(new Digest(14).Add(centre).Add(radius), new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), paint, curved: true))
+            return;
 
         Skia.DrawCircle(centre, radius, paint);
+        Uncut();
     }
 
     public void DrawLine(SKPoint from, SKPoint to, SKPaint paint)
     {
-        if (record is not null)
-        {
-            var span = new SKRect(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
-            NoteShape(new Digest(15).Add(from).Add(to), span, paint, curved: true, stroked: true);
-        }
+        var span = new SKRect(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
+        if (Looks && !NoteShape(new Digest(15).Add(from).Add(to), span, paint, curved: true, stroked: true))
+            return;
 
         Skia.DrawLine(from, to, paint);
+        Uncut();
     }
 
     public void DrawLine(float x0, float y0, float x1, float y1, SKPaint paint) => DrawLine(new SKPoint(x0, y0), new SKPoint(x1, y1), paint);
 
     public void DrawImage(SKImage image, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
     {
-        if (record is not null)
-            NoteShape(new Digest(16).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, sampled: true);
+        if (Looks && !NoteShape(new Digest(16).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, sampled: true))
+            return;
 
         Skia.DrawImage(image, dest, sampling, paint);
+        Uncut();
     }
 
     public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null)
     {
         var dest = SKRect.Create(x, y, image.Width, image.Height);
-        if (record is not null)
+        if (Looks)
         {
             Digest digest = new Digest(21).Add(image.UniqueId).Add(dest).Add(sampling);
-            if (IsCopy(dest, sampling, paint))
-                NoteCopy(digest, paint!, dest);
-            else
-                NoteShape(digest, dest, paint, curved: true, sampled: true);
+            if (!(IsCopy(dest, sampling, paint) ? NoteCopy(digest, paint!, dest) : NoteShape(digest, dest, paint, curved: true, sampled: true)))
+                return;
         }
 
         Skia.DrawImage(image, x, y, sampling, paint);
+        Uncut();
     }
 
     public void DrawImage(SKImage image, SKRect source, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
     {
-        if (record is not null)
-            NoteShape(new Digest(17).Add(image.UniqueId).Add(source).Add(dest).Add(sampling), dest, paint, sampled: true);
+        if (Looks && !NoteShape(new Digest(17).Add(image.UniqueId).Add(source).Add(dest).Add(sampling), dest, paint, sampled: true))
+            return;
 
         Skia.DrawImage(image, source, dest, sampling, paint);
+        Uncut();
     }
 
     public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
     {
-        if (record is not null)
-            NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint, sampled: true);
+        if (Looks && !NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint, sampled: true))
+            return;
 
         Skia.DrawImageNinePatch(image, centre, dest, filter, paint);
+        Uncut();
     }
 
     public void DrawText(SKTextBlob text, float x, float y, SKPaint paint)
     {
-        if (record is not null)
+        if (Looks)
         {
             SKRect bounds = text.Bounds;
             bounds.Offset(x, y);
-            NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: true);
+            if (!NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: true))
+                return;
         }
 
         Skia.DrawText(text, x, y, paint);
+        Uncut();
     }
 
     public void DrawPicture(SKPicture picture, SKPaint? paint = null)
     {
-        if (record is not null)
-            NoteShape(new Digest(20).Add(picture.UniqueId), picture.CullRect, paint);
+        if (Looks && !NoteShape(new Digest(20).Add(picture.UniqueId), picture.CullRect, paint))
+            return;
 
         Skia.DrawPicture(picture, paint);
+        Uncut();
     }
 
     /// <summary>Pixels put one for one onto whole device pixels: each comes out the same wherever the clip cuts the picture.</summary>
@@ -326,10 +368,10 @@ public sealed class TrackedCanvas
         return unfiltered && left == MathF.Floor(left) && top == MathF.Floor(top) && paint.MaskFilter is null && paint.ImageFilter is null;
     }
 
-    void NoteCopy(Digest digest, SKPaint paint, SKRect dest)
+    bool NoteCopy(Digest digest, SKPaint paint, SKRect dest)
     {
         AddPaint(ref digest, paint, out _);
-        Note(digest, Touched(dest, 0), whole: false);
+        return Note(digest, Touched(dest, 0), whole: false);
     }
 
     /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
@@ -345,7 +387,8 @@ public sealed class TrackedCanvas
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="sampled">A picture is drawn over the shape.</param>
-    void NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
+    /// <returns>False if the shape is to be left out.</returns>
+    bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
     {
         // A picture is sampled stepping along its rows from where the clip cuts them, and a tinted one is blended at the
         // clip's edge as if on a smoothed edge: either comes out the same only if drawn whole.
@@ -355,10 +398,7 @@ public sealed class TrackedCanvas
         {
             // A filter may spread the drawing anywhere within the clip.
             if (AddPaint(ref digest, paint, out float strokeReach))
-            {
-                Note(digest, Skia.DeviceClipBounds, whole: false);
-                return;
-            }
+                return Note(digest, Skia.DeviceClipBounds, whole: false);
 
             if (stroked || paint.IsStroke)
                 (reach, curved) = (strokeReach, true);
@@ -367,7 +407,7 @@ public sealed class TrackedCanvas
             curved |= (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
-        Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix));
+        return Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix));
     }
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
@@ -385,13 +425,48 @@ public sealed class TrackedCanvas
         return new SKRectI((int)MathF.Floor(device.Left), (int)MathF.Floor(device.Top), (int)MathF.Ceiling(device.Right), (int)MathF.Ceiling(device.Bottom));
     }
 
-    void Note(Digest digest, SKRectI touched, bool whole)
+    /// <summary>
+    /// Notes a drawing; or, while drawing, tells whether it touches the wanted pixels, false if it is to be left out, and cuts
+    /// it to them if it comes out alike however cut, until <see cref="Uncut"/>.
+    /// </summary>
+    bool Note(Digest digest, SKRectI touched, bool whole)
     {
+        if (record is null)
+        {
+            SKRectI wanted = Wanted!.Value;
+            if (!touched.IntersectsWith(wanted))
+                return false;
+
+            if (!whole && !wanted.Contains(touched))
+            {
+                // The wanted pixels are the device's, as the frame's.
+                SKMatrix matrix = Skia.TotalMatrix;
+                Skia.Save();
+                Skia.ResetMatrix();
+                Skia.ClipRect(wanted);
+                Skia.SetMatrix(in matrix);
+                cut = true;
+            }
+
+            return true;
+        }
+
         if (touched.IsEmpty)
-            return;
+            return true;
 
         ulong key = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        record!.Add(new DrawnItem(key, touched, whole));
+        record.Add(new DrawnItem(key, touched, whole));
+        return true;
+    }
+
+    /// <summary>Takes off the cut that the drawing just passed on was given, if any.</summary>
+    void Uncut()
+    {
+        if (!cut)
+            return;
+
+        Skia.Restore();
+        cut = false;
     }
 
     /// <summary>Adds what the paint does to the pixels; true if it carries a filter that spreads the drawing.</summary>

@@ -81,6 +81,30 @@ public sealed class SoundTests() : EngineTest(shippedAssets: true)
     }
 
     [Fact]
+    public async Task The_mix_is_silent_only_once_every_sound_and_the_limiters_release_are_over()
+    {
+        await Sounds.Connect(mixer);
+        Assert.True(mixer.IsSilent);
+
+        for (int i = 0; i < 20; i++)
+            Sounds.Play("youWin_impact");
+
+        Assert.False(mixer.IsSilent);
+        Listen(3);
+        Assert.Equal(0, Peak(Listen(0.1f)));
+        Assert.True(mixer.IsSilent);
+
+        Voice loop = Sounds.Play("game_matching");
+        Sounds.Muted = true;
+        Listen(1);
+        Assert.False(mixer.IsSilent);
+
+        loop.Stop();
+        Listen(0.03f);
+        Assert.True(mixer.IsSilent);
+    }
+
+    [Fact]
     public async Task Ball_clicks_vary_without_drawing_on_the_games_randomness()
     {
         await Sounds.Connect(mixer);

@@ -231,6 +231,50 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    /// <summary>
+    /// A small change under a large stretched picture, whose neighbours reach the frame's edges, is drawn aside over the
+    /// picture's reach: there only what meets the change is drawn, and what comes out alike however cut is cut to it.
+    /// </summary>
+    [Fact]
+    public void A_small_change_under_a_large_stretched_picture_is_drawn_aside_only_from_what_meets_it_and_gives_the_whole_frame()
+    {
+        Scene.Children[0].Active = false;
+        var far = new Watched { X = -1000, Y = 450, Width = 100, Height = 100 };
+        var under = new Watched { X = 450, Y = -300, Width = 100, Height = 100 };
+        var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40);
+        Image Dot(float x, float y) => new("UI/dot") { Width = 160, Height = 80, X = x, Y = y };
+        Image moving = Dot(-200.3f, -100.7f);
+        Scene.Add(new Element
+        {
+            Children =
+            [
+                far,
+                under,
+                new Panel(new PanelStyle(Color.Hex(0x336699))) { Width = 1300, Height = 300, Y = -350.2f },
+                new Image("UI/dot") { Fit = ImageFit.Stretch, Width = 1400, Height = 1080, Alpha = 0.9f },
+                new Panel(shade) { Width = 500, Height = 300, X = -800.4f },
+                new Panel(shade) { Width = 500, Height = 300, X = 800.4f },
+                new Element { Alpha = 0.5f, Children = [Dot(400.1f, 300.3f), Dot(450.7f, 310.9f)] },
+                new Element { Alpha = 0.6f, Children = [Dot(-220.6f, -60.1f), Dot(-180.2f, -40.4f)] },
+                new Panel(new PanelStyle(Color.Hex(0x884422))) { Width = 300, Height = 120, X = -150.5f, Y = -20.8f },
+                moving,
+            ],
+        }.Filling());
+        Step();
+        Draw();
+        for (int step = 1; step <= 3; step++)
+        {
+            moving.Y += 23.3f;
+            Step();
+            (far.Drawn, under.Drawn) = (0, 0);
+            Assert.True(Draw());
+
+            // Noted once: drawn aside, the one under the picture is not drawn again either.
+            Assert.Equal((1, 1), (far.Drawn, under.Drawn));
+            AssertAsWhole();
+        }
+    }
+
     [Fact]
     public void A_place_drawn_in_place_grows_until_it_cuts_no_drawing_that_must_be_drawn_whole_nor_a_layer()
     {
