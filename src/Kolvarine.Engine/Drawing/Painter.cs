@@ -15,6 +15,9 @@ public sealed class Painter
     const float KeptPixels = 160 * 160;
     const float MostKeptPixels = 4096;
 
+    /// <summary>Pictures shown smaller than this fill too few pixels for their clear corners to cost.</summary>
+    const float LeastOutlinedPixels = 128 * 128;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
@@ -82,7 +85,11 @@ public sealed class Painter
         if (kept is null)
         {
             Fill(null, tint).BlendMode = blend;
-            Canvas.DrawImage(image, area, sampling, paint);
+            if (Outlined(image, area, sampling) is { } outline)
+                Canvas.DrawImage(image, area, outline, sampling, paint);
+            else
+                Canvas.DrawImage(image, area, sampling, paint);
+
             return;
         }
 
@@ -140,6 +147,20 @@ public sealed class Painter
         surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
         RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
         return null;
+    }
+
+    /// <summary>
+    /// The outline to fill of a picture shown large enough that its clear corners cost: a glow is round, and a turned
+    /// picture's clear corners reach far. A picture sampled from smaller copies of itself is drawn whole, since those
+    /// spread its pixels further than the outline allows for.
+    /// </summary>
+    internal SKPoint[]? Outlined(SKImage image, SKRect area, SKSamplingOptions sampling)
+    {
+        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic || Outline.Of(image) is not { } outline)
+            return null;
+
+        SKRect shown = Canvas.TotalMatrix.MapRect(area);
+        return shown.Width * shown.Height < LeastOutlinedPixels ? null : outline;
     }
 
     /// <summary>

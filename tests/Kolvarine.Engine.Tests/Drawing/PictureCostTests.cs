@@ -98,12 +98,80 @@ public sealed class PictureCostTests : EngineTest
         Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
     }
 
+    [Theory]
+    [InlineData(SKBlendMode.SrcOver, 0f)]
+    [InlineData(SKBlendMode.SrcOver, 0.6f)]
+    [InlineData(SKBlendMode.Plus, 0.6f)]
+    public void A_large_round_picture_is_filled_only_within_its_outline_and_comes_out_as_drawn_over_its_square(SKBlendMode blend, float turn)
+    {
+        WriteAsset("UI/halo.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><defs><radialGradient id="fade"><stop offset="0" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs><circle cx="32" cy="32" r="29" fill="url(#fade)"/></svg>
+            """);
+        SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
+        SKPoint[] outline = Outline.Of(halo) ?? throw new Xunit.Sdk.XunitException("the halo has no outline");
+        var dest = new SKRect(-150, -150, 150, 150);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(140), BlendMode = blend, ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(255, 200, 90), SKBlendMode.Modulate) };
+
+        SKBitmap Drawn(Action<TrackedCanvas> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(400, 400));
+            using var stripes = new SKPaint { Color = new SKColor(30, 90, 160) };
+            surface.Canvas.Clear(new SKColor(200, 60, 40));
+            for (int x = 0; x < 400; x += 9)
+                surface.Canvas.DrawRect(x, 0, 4, 400, stripes);
+
+            var canvas = new TrackedCanvas(surface.Canvas);
+            canvas.Translate(200.3f, 199.6f);
+            canvas.RotateRadians(turn);
+            draw(canvas);
+            using SKImage frame = surface.Snapshot();
+            return SKBitmap.FromImage(frame);
+        }
+
+        using SKBitmap square = Drawn(canvas => canvas.DrawImage(halo, dest, sampling, paint));
+        using SKBitmap outlined = Drawn(canvas => canvas.DrawImage(halo, dest, outline, sampling, paint));
+        Assert.Equal(0, MostDifference(square, outlined));
+
+        // What it is noted to touch is its outline's reach, short of a turned square's corners.
+        using var blank = new SKNoDrawCanvas(400, 400);
+        var noted = new List<DrawnItem>();
+        var notes = new TrackedCanvas(blank);
+        notes.Record(noted);
+        notes.Translate(200, 200);
+        notes.RotateRadians(turn);
+        notes.DrawImage(halo, dest, sampling, paint);
+        notes.DrawImage(halo, dest, outline, sampling, paint);
+        Assert.Equal(2, noted.Count);
+        Assert.InRange(noted[1].Bounds.Width, 250, turn == 0 ? noted[0].Bounds.Width : 0.85f * noted[0].Bounds.Width);
+    }
+
     static SKBitmap Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         Renderer.Draw(surface.Canvas, Width, Height);
         using SKImage frame = surface.Snapshot();
         return SKBitmap.FromImage(frame);
+    }
+
+    static int Differing(SKBitmap one, SKBitmap other, int byMoreThan)
+    {
+        int count = 0;
+        ReadOnlySpan<byte> a = one.GetPixelSpan(), b = other.GetPixelSpan();
+        for (int i = 0; i < a.Length; i += 4)
+        {
+            for (int c = 0; c < 4; c++)
+            {
+                if (Math.Abs(a[i + c] - b[i + c]) > byMoreThan)
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+
+        return count;
     }
 
     static int MostDifference(SKBitmap one, SKBitmap other)
