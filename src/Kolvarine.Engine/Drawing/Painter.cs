@@ -85,7 +85,7 @@ public sealed class Painter
         if (kept is null)
         {
             Fill(null, tint).BlendMode = blend;
-            if (Outlined(image, area, sampling) is { } outline)
+            if (soft && Outlined(image, area, sampling) is { } outline)
                 Canvas.DrawImage(image, area, outline, sampling, paint);
             else
                 Canvas.DrawImage(image, area, sampling, paint);
@@ -150,9 +150,9 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// The outline to fill of a picture shown large enough that its clear corners cost: a glow is round, and a turned
-    /// picture's clear corners reach far. A picture sampled from smaller copies of itself is drawn whole, since those
-    /// spread its pixels further than the outline allows for.
+    /// The outline to fill of a soft picture shown large enough that its clear corners cost: a glow is round, and a turned
+    /// picture's clear corners reach far. Only one enlarged is: Skia samples a picture shrunk over its rectangle otherwise
+    /// than through a shader, by a few steps at sharp edges.
     /// </summary>
     internal SKPoint[]? Outlined(SKImage image, SKRect area, SKSamplingOptions sampling)
     {
@@ -160,7 +160,7 @@ public sealed class Painter
             return null;
 
         SKRect shown = Canvas.TotalMatrix.MapRect(area);
-        return shown.Width * shown.Height < LeastOutlinedPixels ? null : outline;
+        return shown.Width * shown.Height < LeastOutlinedPixels || shown.Width < image.Width || shown.Height < image.Height ? null : outline;
     }
 
     /// <summary>

@@ -176,6 +176,25 @@ public sealed class PictureCostTests : EngineTest
         Assert.InRange(noted[1].Bounds.Width, 250, turn == 0 ? noted[0].Bounds.Width : 0.85f * noted[0].Bounds.Width);
     }
 
+    [Theory]
+    [InlineData(300, SKMipmapMode.None, true)]
+    [InlineData(100, SKMipmapMode.None, false)]
+    [InlineData(300, SKMipmapMode.Linear, false)]
+    public void Only_a_large_enlarged_picture_sampled_from_its_own_pixels_is_filled_within_its_outline(float side, SKMipmapMode mipmaps, bool outlined)
+    {
+        WriteAsset("UI/halo.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><circle cx="100" cy="100" r="90" fill="#fff" fill-opacity="0.5"/></svg>
+            """);
+        SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
+        using var blank = new SKNoDrawCanvas(400, 400);
+        var painter = new Painter { Canvas = new TrackedCanvas(blank) };
+
+        SKPoint[]? outline = painter.Outlined(halo, SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+
+        Assert.NotNull(Outline.Of(halo));
+        Assert.Equal(outlined, outline is not null);
+    }
+
     static SKBitmap Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
