@@ -15,6 +15,9 @@ public sealed class Painter
     const float KeptPixels = 160 * 160;
     const float MostKeptPixels = 4096;
 
+    /// <summary>Pictures shown smaller than this fill too few pixels for their clear corners to cost.</summary>
+    const float LeastOutlinedPixels = 128 * 128;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
@@ -77,17 +80,21 @@ public sealed class Painter
         SKImage image = soft ? SoftRaster(sprite) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
-        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
+        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at, out byte alpha);
         SKBlendMode blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (kept is null)
         {
             Fill(null, tint).BlendMode = blend;
-            Canvas.DrawImage(image, area, sampling, paint);
+            if (soft && Outlined(image, area, sampling) is { } outline)
+                Canvas.DrawImage(image, area, outline, sampling, paint);
+            else
+                Canvas.DrawImage(image, area, sampling, paint);
+
             return;
         }
 
-        // The tint is in the kept pixels.
-        Reset(SKColors.White, null, null).BlendMode = blend;
+        // The tint is in the kept pixels, and the strength is the copy's.
+        Reset(SKColors.White.WithAlpha(alpha), null, null).BlendMode = blend;
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
@@ -95,15 +102,17 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// A large upright picture at full strength is drawn the same way in frame after frame; from the second such frame it is
-    /// stretched and tinted once, into pixels of the size shown that are then only copied, at a fraction of the cost. One
-    /// that is partly see-through is not, since copying it blends in another order, and its pixels would come out a little
-    /// different from those of a direct drawing.
+    /// A large upright picture is drawn the same way in frame after frame; from the second such frame it is stretched and
+    /// tinted once, into pixels of the size shown that are then only copied, at a fraction of the cost, and whatever cuts
+    /// them. The kept pixels are at full strength and copied at the picture's, so that one fading in or out keeps them;
+    /// copying rounds them once more than a direct drawing, by a step at most.
     /// </summary>
     /// <param name="at">Where the kept pixels go, on the canvas's device.</param>
-    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at)
+    /// <param name="alpha">The strength to copy them at.</param>
+    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at, out byte alpha)
     {
         at = default;
+        alpha = byte.MaxValue;
         SKMatrix m = Canvas.TotalMatrix;
         if (sprite is not VectorSprite || Foresight.Active || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 ||
             m.ScaleX <= 0 || m.ScaleY <= 0)
@@ -116,10 +125,8 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
         at = pixels.Location;
         SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
-        SKColor color = (tint * Tint).ToSkia();
-        if (color.Alpha < byte.MaxValue)
-            return null;
-
+        SKColor tinted = (tint * Tint).ToSkia(), color = tinted.WithAlpha(byte.MaxValue);
+        alpha = tinted.Alpha;
         if (RasterCache.Find(sprite, image.UniqueId, within, color) is { } kept)
             return kept;
 
@@ -140,6 +147,20 @@ public sealed class Painter
         surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
         RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
         return null;
+    }
+
+    /// <summary>
+    /// The outline to fill of a soft picture shown large enough that its clear corners cost: a glow is round, and a turned
+    /// picture's clear corners reach far. Only one enlarged is: Skia samples a picture shrunk over its rectangle otherwise
+    /// than through a shader, by a few steps at sharp edges.
+    /// </summary>
+    internal SKPoint[]? Outlined(SKImage image, SKRect area, SKSamplingOptions sampling)
+    {
+        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic || Outline.Of(image) is not { } outline)
+            return null;
+
+        SKRect shown = Canvas.TotalMatrix.MapRect(area);
+        return shown.Width * shown.Height < LeastOutlinedPixels || shown.Width < image.Width || shown.Height < image.Height ? null : outline;
     }
 
     /// <summary>

@@ -46,7 +46,12 @@ public abstract class Sprite
         IsOpaque = CoversEveryPixel(surface.PeekPixels());
 
         // Marked opaque, it is drawn without blending, which a processor doing the work of a graphics card feels.
-        return IsOpaque ? SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), surface.PeekPixels().GetPixelSpan()) : surface.Snapshot();
+        if (IsOpaque)
+            return SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), surface.PeekPixels().GetPixelSpan());
+
+        SKImage image = surface.Snapshot();
+        Outline.Find(image, surface.PeekPixels());
+        return image;
     }
 
     static bool CoversEveryPixel(SKPixmap pixels)

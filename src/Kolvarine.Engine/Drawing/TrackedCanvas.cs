@@ -22,6 +22,9 @@ public sealed class TrackedCanvas
     readonly List<SKMatrix?> matrices = [];
     readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
     readonly SKPaint layerPaint = new();
+
+    /// <summary>The corners of an outline on the canvas, by their count, filled afresh for each drawing.</summary>
+    readonly Dictionary<int, SKPoint[]> outlineCorners = [];
     ulong clipKey, lastId;
 
     /// <summary>The drawing being passed on is cut to the wanted pixels, in a saved state of its own.</summary>
@@ -321,6 +324,38 @@ public sealed class TrackedCanvas
         Uncut();
     }
 
+    /// <summary>
+    /// Draws a picture stretched over the destination, as <see cref="DrawImage(SKImage, SKRect, SKSamplingOptions, SKPaint)"/>
+    /// would, but fills only its outline, a convex shape in the image's pixels outside which it is clear.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRect dest, SKPoint[] outline, SKSamplingOptions sampling, SKPaint paint)
+    {
+        SKPoint[] corners = outlineCorners.GetValueOrDefault(outline.Length) ?? (outlineCorners[outline.Length] = new SKPoint[outline.Length]);
+        float across = dest.Width / image.Width, down = dest.Height / image.Height;
+        for (int i = 0; i < outline.Length; i++)
+            corners[i] = new SKPoint(dest.Left + outline[i].X * across, dest.Top + outline[i].Y * down);
+
+        if (Looks && !NoteShape(new Digest(22).Add(image.UniqueId).Add(dest).Add(sampling), dest, paint, sampled: true, outline: corners))
+            return;
+
+        // A canvas that only notes has nothing to fill.
+        if (Skia is SKNoDrawCanvas)
+        {
+            Uncut();
+            return;
+        }
+
+        // The picture is placed by the shader's own matrix, as drawing it over its rectangle places it, so that each pixel
+        // within samples it at the same point.
+        using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, SKMatrix.CreateScaleTranslation(across, down, dest.Left, dest.Top));
+        using SKVertices shape = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, null, null);
+        SKShader? before = paint.Shader;
+        paint.Shader = shader;
+        Skia.DrawVertices(shape, SKBlendMode.Modulate, paint);
+        paint.Shader = before;
+        Uncut();
+    }
+
     public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
     {
         if (Looks && !NoteShape(new Digest(18).Add(image.UniqueId).Add(SKRect.Create(centre.Left, centre.Top, centre.Width, centre.Height)).Add(dest).Add((int)filter), dest, paint, sampled: true))
@@ -387,8 +422,9 @@ public sealed class TrackedCanvas
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="sampled">A picture is drawn over the shape.</param>
+    /// <param name="outline">The corners of a convex shape within the local rectangle that holds all the drawing touches.</param>
     /// <returns>False if the shape is to be left out.</returns>
-    bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false)
+    bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false, SKPoint[]? outline = null)
     {
         // A picture is sampled stepping along its rows from where the clip cuts them, and a tinted one is blended at the
         // clip's edge as if on a smoothed edge: either comes out the same only if drawn whole.
@@ -407,14 +443,34 @@ public sealed class TrackedCanvas
             curved |= (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
-        return Note(digest, Touched(local, reach), whole: curved || Turns(Skia.TotalMatrix));
+        return Note(digest, outline is null ? Touched(local, reach) : Touched(outline), whole: curved || Turns(Skia.TotalMatrix));
     }
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
     SKRectI Touched(SKRect local, float reach)
     {
         local.Inflate(reach, reach);
-        SKRect device = Skia.TotalMatrix.MapRect(local);
+        return TouchedOnDevice(Skia.TotalMatrix.MapRect(local));
+    }
+
+    /// <summary>The device pixels that a convex shape of these corners can touch, within the clip: for a turned one, fewer than its rectangle's.</summary>
+    SKRectI Touched(SKPoint[] corners)
+    {
+        SKMatrix m = Skia.TotalMatrix;
+        SKRect device = SKRect.Empty;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            SKPoint point = m.MapPoint(corners[i]);
+            device = i == 0
+                ? new SKRect(point.X, point.Y, point.X, point.Y)
+                : new SKRect(MathF.Min(device.Left, point.X), MathF.Min(device.Top, point.Y), MathF.Max(device.Right, point.X), MathF.Max(device.Bottom, point.Y));
+        }
+
+        return TouchedOnDevice(device);
+    }
+
+    SKRectI TouchedOnDevice(SKRect device)
+    {
         device.Inflate(FringePixels, FringePixels);
         // A canvas that only notes may round a clip's edge the other way from one that draws.
         SKRectI clip = SKRectI.Inflate(Skia.DeviceClipBounds, FringePixels, FringePixels);

@@ -20,9 +20,9 @@ public sealed class PictureCostTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.5f, false)]
-    public void A_large_picture_shown_frame_after_frame_is_copied_from_kept_pixels_that_match_its_drawing(float alpha, bool kept)
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_large_picture_shown_frame_after_frame_is_copied_from_kept_pixels_that_match_its_drawing(float alpha)
     {
         Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch, Alpha = alpha, Tint = new Color(1, 0.8f, 0.9f) };
         Scene.Add(new Element { SortOrder = 0, Children = [picture.Filling().Spaced(37.3f)] }.Filling());
@@ -35,8 +35,37 @@ public sealed class PictureCostTests : EngineTest
         Step();
         using SKBitmap copied = Draw();
 
-        Assert.Equal(kept, RasterCache.Rasterised > before);
+        Assert.True(RasterCache.Rasterised > before);
         Assert.InRange(MostDifference(drawn, copied), 0, 1);
+    }
+
+    [Fact]
+    public void A_large_picture_fading_is_copied_at_each_strength_from_the_same_kept_pixels()
+    {
+        Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch, Alpha = 0.9f };
+        Scene.Add(new Element { SortOrder = 0, Children = [picture.Filling().Spaced(37.3f)] }.Filling());
+        Step();
+        Draw().Dispose();
+        int drawnOnce = RasterCache.Rasterised;
+        Step();
+        Draw().Dispose();
+        int kept = RasterCache.Rasterised;
+        Assert.True(kept > drawnOnce, "the partly see-through picture was not kept");
+        SKBitmap? copied = null;
+        foreach (float alpha in new[] { 0.7f, 0.45f, 0.2f })
+        {
+            picture.Alpha = alpha;
+            Step();
+            copied?.Dispose();
+            copied = Draw();
+        }
+
+        Assert.Equal(kept, RasterCache.Rasterised);
+        RasterCache.Forget();
+        using SKBitmap drawn = Draw();
+        Assert.True(RasterCache.Rasterised > kept);
+        Assert.InRange(MostDifference(drawn, copied!), 0, 1);
+        copied!.Dispose();
     }
 
     [Fact]
@@ -98,12 +127,99 @@ public sealed class PictureCostTests : EngineTest
         Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
     }
 
+    [Theory]
+    [InlineData(SKBlendMode.SrcOver, 0f)]
+    [InlineData(SKBlendMode.SrcOver, 0.6f)]
+    [InlineData(SKBlendMode.Plus, 0.6f)]
+    public void A_large_round_picture_is_filled_only_within_its_outline_and_comes_out_as_drawn_over_its_square(SKBlendMode blend, float turn)
+    {
+        WriteAsset("UI/halo.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><defs><radialGradient id="fade"><stop offset="0" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs><circle cx="32" cy="32" r="29" fill="url(#fade)"/></svg>
+            """);
+        SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
+        SKPoint[] outline = Outline.Of(halo) ?? throw new Xunit.Sdk.XunitException("the halo has no outline");
+        var dest = new SKRect(-150, -150, 150, 150);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(140), BlendMode = blend, ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(255, 200, 90), SKBlendMode.Modulate) };
+
+        SKBitmap Drawn(Action<TrackedCanvas> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(400, 400));
+            using var stripes = new SKPaint { Color = new SKColor(30, 90, 160) };
+            surface.Canvas.Clear(new SKColor(200, 60, 40));
+            for (int x = 0; x < 400; x += 9)
+                surface.Canvas.DrawRect(x, 0, 4, 400, stripes);
+
+            var canvas = new TrackedCanvas(surface.Canvas);
+            canvas.Translate(200.3f, 199.6f);
+            canvas.RotateRadians(turn);
+            draw(canvas);
+            using SKImage frame = surface.Snapshot();
+            return SKBitmap.FromImage(frame);
+        }
+
+        using SKBitmap square = Drawn(canvas => canvas.DrawImage(halo, dest, sampling, paint));
+        using SKBitmap outlined = Drawn(canvas => canvas.DrawImage(halo, dest, outline, sampling, paint));
+        Assert.Equal(0, MostDifference(square, outlined));
+
+        // What it is noted to touch is its outline's reach, short of a turned square's corners.
+        using var blank = new SKNoDrawCanvas(400, 400);
+        var noted = new List<DrawnItem>();
+        var notes = new TrackedCanvas(blank);
+        notes.Record(noted);
+        notes.Translate(200, 200);
+        notes.RotateRadians(turn);
+        notes.DrawImage(halo, dest, sampling, paint);
+        notes.DrawImage(halo, dest, outline, sampling, paint);
+        Assert.Equal(2, noted.Count);
+        Assert.InRange(noted[1].Bounds.Width, 250, turn == 0 ? noted[0].Bounds.Width : 0.85f * noted[0].Bounds.Width);
+    }
+
+    [Theory]
+    [InlineData(300, SKMipmapMode.None, true)]
+    [InlineData(100, SKMipmapMode.None, false)]
+    [InlineData(300, SKMipmapMode.Linear, false)]
+    public void Only_a_large_enlarged_picture_sampled_from_its_own_pixels_is_filled_within_its_outline(float side, SKMipmapMode mipmaps, bool outlined)
+    {
+        WriteAsset("UI/halo.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><circle cx="100" cy="100" r="90" fill="#fff" fill-opacity="0.5"/></svg>
+            """);
+        SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
+        using var blank = new SKNoDrawCanvas(400, 400);
+        var painter = new Painter { Canvas = new TrackedCanvas(blank) };
+
+        SKPoint[]? outline = painter.Outlined(halo, SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+
+        Assert.NotNull(Outline.Of(halo));
+        Assert.Equal(outlined, outline is not null);
+    }
+
     static SKBitmap Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         Renderer.Draw(surface.Canvas, Width, Height);
         using SKImage frame = surface.Snapshot();
         return SKBitmap.FromImage(frame);
+    }
+
+    static int Differing(SKBitmap one, SKBitmap other, int byMoreThan)
+    {
+        int count = 0;
+        ReadOnlySpan<byte> a = one.GetPixelSpan(), b = other.GetPixelSpan();
+        for (int i = 0; i < a.Length; i += 4)
+        {
+            for (int c = 0; c < 4; c++)
+            {
+                if (Math.Abs(a[i + c] - b[i + c]) > byMoreThan)
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+
+        return count;
     }
 
     static int MostDifference(SKBitmap one, SKBitmap other)
