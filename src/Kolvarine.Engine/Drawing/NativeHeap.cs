@@ -19,6 +19,9 @@ static partial class NativeHeap
 
     const int MmapThreshold = -3;
 
+    /// <summary>Free pages not worth giving back at rest, for the time it takes.</summary>
+    const long FewFreeBytes = 8 << 20;
+
     static bool set;
 
     /// <summary>What <see cref="Held"/> told right after the free pages last went back; none had, at first.</summary>
@@ -74,6 +77,12 @@ static partial class NativeHeap
             return false;
         }
     }
+
+    /// <summary>
+    /// Gives back the heap's free pages once a few are held, while nothing is drawn: what a screen at rest holds is then what
+    /// it uses, not what the frames before it left free.
+    /// </summary>
+    public static bool GiveBackFreePagesAtRest() => GiveBackFreePages(over: FewFreeBytes);
 
     /// <summary>
     /// The process's memory that is its own, less the blocks in use, in the heap and mapped apart: free pages held, and all

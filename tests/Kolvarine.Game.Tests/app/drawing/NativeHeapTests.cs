@@ -111,6 +111,29 @@ public sealed class NativeHeapTests
         Assert.Equal((true, false, true, true), (first, again, reusedAndFreed, moreFreed));
     });
 
+    [Fact]
+    public void At_rest_fewer_free_pages_are_given_back_than_between_frames() => Apart.Play(this, () =>
+    {
+        NativeHeap.ReturnLargeBlocks();
+        var kept = new List<nint>();
+        List<SKBitmap> rasters = Painted(FewRasters, RasterSide, kept);
+        _ = NativeHeap.GiveBackFreePages(over: 0);
+
+        // Some 12 MB, a little for the frames' 32 MB.
+        foreach (SKBitmap raster in rasters[..12])
+            raster.Dispose();
+
+        bool betweenFrames = NativeHeap.GiveBackFreePages(over: 32 << 20);
+        bool atRest = NativeHeap.GiveBackFreePagesAtRest();
+        foreach (SKBitmap raster in rasters[12..])
+            raster.Dispose();
+
+        foreach (nint block in kept)
+            Marshal.FreeHGlobal(block);
+
+        Assert.Equal((false, true), (betweenFrames, atRest));
+    });
+
     /// <summary>
     /// Blocks of pixels, each painted and followed by a smaller block that lives on, as a small raster or a glyph cache does
     /// between a frame's pixels.
