@@ -211,8 +211,16 @@ sealed unsafe class GlPresenter : IPresenter
         kept = SKSurface.Create(skia, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
     }
 
-    /// <summary>Sets the limit of Skia's textures for a window of this many pixels; lowered, it lets go of the oldest at once.</summary>
-    void FitCacheTo(Size pixels) => skia.SetResourceCacheLimit((long)CachedFrames * pixels.Width * pixels.Height * BytesPerPixel);
+    /// <summary>
+    /// Sets the limit of Skia's textures for a window of this many pixels, and lets go of every one not in use: those made at
+    /// the size before, such as layers and the uploads of rasters of that size, are not used again, and a window made
+    /// smaller kept up to its limit of them.
+    /// </summary>
+    void FitCacheTo(Size pixels)
+    {
+        skia.SetResourceCacheLimit((long)CachedFrames * pixels.Width * pixels.Height * BytesPerPixel);
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
 
     /// <summary>The black parts of a window of this many pixels around the viewport, which together with it cover the window once.</summary>
     internal static SKRectI[] Bars(SKRectI viewport, Size pixels)

@@ -89,6 +89,7 @@ public static class Runtime
     public static void Rest()
     {
         Time.Rest();
+        _ = NativeHeap.GiveBackFreePagesAtRest();
         Interlocked.Exchange(ref resting, 1);
 
         // A post between the question and the rest would otherwise wait for the next input.

@@ -82,6 +82,58 @@ public sealed class NativeHeapTests
         Assert.True(after - before < 10, $"{after - before:0} MB of {rasterMb:0} MB of dropped rasters are still held");
     });
 
+    [Fact]
+    public void Pages_given_back_are_not_given_back_again_until_more_lie_free() => Apart.Play(this, () =>
+    {
+        NativeHeap.ReturnLargeBlocks();
+        var kept = new List<nint>();
+        List<SKBitmap> rasters = Painted(RasterCount, RasterSide, kept);
+        const long Over = FewRasters * RasterBytes / 2;
+        foreach (SKBitmap raster in rasters[..FewRasters])
+            raster.Dispose();
+
+        bool first = NativeHeap.GiveBackFreePages(Over);
+        bool again = NativeHeap.GiveBackFreePages(Over);
+
+        // Pages taken into use again and freed again between two looks are held again.
+        List<SKBitmap> reused = Painted(FewRasters, RasterSide, kept);
+        foreach (SKBitmap raster in reused)
+            raster.Dispose();
+
+        bool reusedAndFreed = NativeHeap.GiveBackFreePages(Over);
+        foreach (SKBitmap raster in rasters[FewRasters..])
+            raster.Dispose();
+
+        bool moreFreed = NativeHeap.GiveBackFreePages(Over);
+        foreach (nint block in kept)
+            Marshal.FreeHGlobal(block);
+
+        Assert.Equal((true, false, true, true), (first, again, reusedAndFreed, moreFreed));
+    });
+
+    [Fact]
+    public void At_rest_fewer_free_pages_are_given_back_than_between_frames() => Apart.Play(this, () =>
+    {
+        NativeHeap.ReturnLargeBlocks();
+        var kept = new List<nint>();
+        List<SKBitmap> rasters = Painted(FewRasters, RasterSide, kept);
+        _ = NativeHeap.GiveBackFreePages(over: 0);
+
+        // Some 12 MB, a little for the frames' 32 MB.
+        foreach (SKBitmap raster in rasters[..12])
+            raster.Dispose();
+
+        bool betweenFrames = NativeHeap.GiveBackFreePages(over: 32 << 20);
+        bool atRest = NativeHeap.GiveBackFreePagesAtRest();
+        foreach (SKBitmap raster in rasters[12..])
+            raster.Dispose();
+
+        foreach (nint block in kept)
+            Marshal.FreeHGlobal(block);
+
+        Assert.Equal((false, true), (betweenFrames, atRest));
+    });
+
     /// <summary>
     /// Blocks of pixels, each painted and followed by a smaller block that lives on, as a small raster or a glyph cache does
     /// between a frame's pixels.
