@@ -234,7 +234,7 @@ public sealed class TrackedCanvas
 
     public void Clear(SKColor color)
     {
-        if (Looks && !Note(new Digest(10).Add((uint)color), Skia.DeviceClipBounds, whole: false))
+        if (Looks && !Note(new Digest(10).Add((uint)color), Skia.DeviceClipBounds, whole: false, cuttable: true))
             return;
 
         Skia.Clear(color);
@@ -406,7 +406,7 @@ public sealed class TrackedCanvas
     bool NoteCopy(Digest digest, SKPaint paint, SKRect dest)
     {
         AddPaint(ref digest, paint, out _);
-        return Note(digest, Touched(dest, 0), whole: false);
+        return Note(digest, Touched(dest, 0), whole: false, cuttable: true);
     }
 
     /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
@@ -443,7 +443,19 @@ public sealed class TrackedCanvas
             curved |= (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
-        return Note(digest, outline is null ? Touched(local, reach) : Touched(outline), whole: curved || Turns(Skia.TotalMatrix));
+        return Note(digest, outline is null ? Touched(local, reach) : Touched(outline), whole: curved || Turns(Skia.TotalMatrix), cuttable: outline is null && OnWholePixels(local));
+    }
+
+    /// <summary>
+    /// A shape whose edges lie between pixels. One with a smoothed edge within a pixel comes out a step different at its corners
+    /// where a clip cuts it short, as the gallery showed of a thin line cut along its length.
+    /// </summary>
+    bool OnWholePixels(SKRect local)
+    {
+        SKRect device = Skia.TotalMatrix.MapRect(local);
+        return IsWhole(device.Left) && IsWhole(device.Top) && IsWhole(device.Right) && IsWhole(device.Bottom);
+
+        static bool IsWhole(float edge) => edge == MathF.Round(edge);
     }
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
@@ -485,7 +497,8 @@ public sealed class TrackedCanvas
     /// Notes a drawing; or, while drawing, tells whether it touches the wanted pixels, false if it is to be left out, and cuts
     /// it to them if it comes out alike however cut, until <see cref="Uncut"/>.
     /// </summary>
-    bool Note(Digest digest, SKRectI touched, bool whole)
+    /// <param name="cuttable">It comes out alike however a rectangle of whole pixels cuts it, as a copy does.</param>
+    bool Note(Digest digest, SKRectI touched, bool whole, bool cuttable = false)
     {
         if (record is null)
         {
@@ -493,7 +506,7 @@ public sealed class TrackedCanvas
             if (!touched.IntersectsWith(wanted))
                 return false;
 
-            if (!whole && !wanted.Contains(touched))
+            if (!whole && cuttable && !wanted.Contains(touched))
             {
                 // The wanted pixels are the device's, as the frame's.
                 SKMatrix matrix = Skia.TotalMatrix;
