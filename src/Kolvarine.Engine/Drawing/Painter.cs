@@ -80,7 +80,7 @@ public sealed class Painter
         SKImage image = soft ? SoftRaster(sprite) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
-        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at, out byte alpha);
+        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
         SKBlendMode blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (kept is null)
         {
@@ -93,8 +93,8 @@ public sealed class Painter
             return;
         }
 
-        // The tint is in the kept pixels, and the strength is the copy's.
-        Reset(SKColors.White.WithAlpha(alpha), null, null).BlendMode = blend;
+        // The tint is in the kept pixels.
+        Reset(SKColors.White, null, null).BlendMode = blend;
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
@@ -102,17 +102,15 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// A large upright picture is drawn the same way in frame after frame; from the second such frame it is stretched and
-    /// tinted once, into pixels of the size shown that are then only copied, at a fraction of the cost, and whatever cuts
-    /// them. The kept pixels are at full strength and copied at the picture's, so that one fading in or out keeps them;
-    /// copying rounds them once more than a direct drawing, by a step at most.
+    /// A large upright picture at full strength is drawn the same way in frame after frame; from the second such frame it is
+    /// stretched and tinted once, into pixels of the size shown that are then only copied, at a fraction of the cost. One
+    /// that is partly see-through is not, since copying it blends in another order, and its pixels would come out a little
+    /// different from those of a direct drawing.
     /// </summary>
     /// <param name="at">Where the kept pixels go, on the canvas's device.</param>
-    /// <param name="alpha">The strength to copy them at.</param>
-    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at, out byte alpha)
+    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at)
     {
         at = default;
-        alpha = byte.MaxValue;
         SKMatrix m = Canvas.TotalMatrix;
         if (sprite is not VectorSprite || Foresight.Active || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 ||
             m.ScaleX <= 0 || m.ScaleY <= 0)
@@ -125,8 +123,10 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
         at = pixels.Location;
         SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
-        SKColor tinted = (tint * Tint).ToSkia(), color = tinted.WithAlpha(byte.MaxValue);
-        alpha = tinted.Alpha;
+        SKColor color = (tint * Tint).ToSkia();
+        if (color.Alpha < byte.MaxValue)
+            return null;
+
         if (RasterCache.Find(sprite, image.UniqueId, within, color) is { } kept)
             return kept;
 

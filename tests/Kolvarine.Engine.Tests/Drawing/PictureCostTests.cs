@@ -20,9 +20,9 @@ public sealed class PictureCostTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.5f)]
-    public void A_large_picture_shown_frame_after_frame_is_copied_from_kept_pixels_that_match_its_drawing(float alpha)
+    [InlineData(1f, true)]
+    [InlineData(0.5f, false)]
+    public void A_large_picture_shown_frame_after_frame_is_copied_from_kept_pixels_that_match_its_drawing(float alpha, bool kept)
     {
         Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch, Alpha = alpha, Tint = new Color(1, 0.8f, 0.9f) };
         Scene.Add(new Element { SortOrder = 0, Children = [picture.Filling().Spaced(37.3f)] }.Filling());
@@ -35,37 +35,8 @@ public sealed class PictureCostTests : EngineTest
         Step();
         using SKBitmap copied = Draw();
 
-        Assert.True(RasterCache.Rasterised > before);
+        Assert.Equal(kept, RasterCache.Rasterised > before);
         Assert.InRange(MostDifference(drawn, copied), 0, 1);
-    }
-
-    [Fact]
-    public void A_large_picture_fading_is_copied_at_each_strength_from_the_same_kept_pixels()
-    {
-        Image picture = new Image("UI/stripes") { Fit = ImageFit.Stretch, Alpha = 0.9f };
-        Scene.Add(new Element { SortOrder = 0, Children = [picture.Filling().Spaced(37.3f)] }.Filling());
-        Step();
-        Draw().Dispose();
-        int drawnOnce = RasterCache.Rasterised;
-        Step();
-        Draw().Dispose();
-        int kept = RasterCache.Rasterised;
-        Assert.True(kept > drawnOnce, "the partly see-through picture was not kept");
-        SKBitmap? copied = null;
-        foreach (float alpha in new[] { 0.7f, 0.45f, 0.2f })
-        {
-            picture.Alpha = alpha;
-            Step();
-            copied?.Dispose();
-            copied = Draw();
-        }
-
-        Assert.Equal(kept, RasterCache.Rasterised);
-        RasterCache.Forget();
-        using SKBitmap drawn = Draw();
-        Assert.True(RasterCache.Rasterised > kept);
-        Assert.InRange(MostDifference(drawn, copied!), 0, 1);
-        copied!.Dispose();
     }
 
     [Fact]
