@@ -275,6 +275,46 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    /// <summary>
+    /// Small bars whose edges lie within pixels, under a change drawn aside (the curved panels beside it make growing in place
+    /// dearer): cut where the rectangles to be copied end, a bar whose smoothed edge lay in the first row copied came out a
+    /// step different there from a whole frame.
+    /// </summary>
+    [Fact]
+    public void Bars_with_smoothed_edges_drawn_aside_are_not_cut_where_a_change_ends_and_give_the_whole_frame()
+    {
+        Scene.Children[0].Active = false;
+        var far = new Watched { X = -1000, Y = 450, Width = 100, Height = 100 };
+        Image moving = new("UI/dot") { Fit = ImageFit.Stretch, Width = 600, Height = 80, Y = -120.3f };
+        var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40);
+        Scene.Add(new Element
+        {
+            Children =
+            [
+                far,
+                new Image("UI/dot") { Fit = ImageFit.Stretch, Width = 1400, Height = 1080, Alpha = 0.9f },
+                new Panel(shade) { Width = 500, Height = 300, X = -800.4f },
+                new Panel(shade) { Width = 500, Height = 300, X = 800.4f },
+                .. Enumerable.Range(0, 48).Select(bar => new Panel(new PanelStyle(Color.Hex(0xeeddcc)))
+                {
+                    Width = 21.3f, Height = 30.7f, X = -290 + 12.1f * bar, Y = -150.9f + 7.37f * bar,
+                }),
+                moving,
+            ],
+        }.Filling());
+        Step();
+        Draw();
+        for (int step = 1; step <= 24; step++)
+        {
+            moving.Y += 4.1f;
+            Step();
+            far.Drawn = 0;
+            Assert.True(Draw());
+            Assert.Equal(1, far.Drawn);
+            AssertAsWhole();
+        }
+    }
+
     [Fact]
     public void A_place_drawn_in_place_grows_until_it_cuts_no_drawing_that_must_be_drawn_whole_nor_a_layer()
     {
