@@ -68,13 +68,14 @@ sealed class Damage
     /// <summary>
     /// The pixels to draw so that those of the area come out as in a whole frame: every drawing that meets the area and must
     /// be drawn whole, and every layer that meets it, lies wholly inside them. What they take in beyond the area may come
-    /// out otherwise.
+    /// out otherwise. Only the drawings from the given one up to the end are drawn, the pixels beneath them being given.
     /// </summary>
-    public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn, Dictionary<object, SKRectI>.ValueCollection layers)
+    public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn, List<SKRectI> layers, int from = 0, int end = int.MaxValue)
     {
         SKRectI reach = area;
-        foreach (DrawnItem item in drawn)
+        for (int i = from; i < Math.Min(end, drawn.Count); i++)
         {
+            DrawnItem item = drawn[i];
             if (item.Whole && area.IntersectsWith(item.Bounds))
                 reach = Union(reach, item.Bounds);
         }
@@ -92,12 +93,12 @@ sealed class Damage
     /// The smallest rectangle within the frame that holds this one and every drawing that meets it and must be drawn whole,
     /// and every layer that meets it: each of its pixels comes out as in a whole frame when it is drawn clipped to it.
     /// </summary>
-    public static SKRectI Closed(SKRectI rect, List<DrawnItem> drawn, Dictionary<object, SKRectI>.ValueCollection layers, SKRectI frame)
+    public static SKRectI Closed(SKRectI rect, List<DrawnItem> drawn, List<SKRectI> layers, SKRectI frame, int from = 0, int end = int.MaxValue)
     {
         // Each reach may meet more, so it grows until a reach of its own takes in nothing new.
         for (SKRectI grown = rect; ; rect = grown)
         {
-            grown = SKRectI.Intersect(Reach(rect, drawn, layers), frame);
+            grown = SKRectI.Intersect(Reach(rect, drawn, layers, from, end), frame);
             if (grown == rect)
                 return rect;
         }

@@ -33,11 +33,45 @@ public sealed class KeptFrame : IDisposable
     SKSizeI asideSize;
 
     /// <summary>
+    /// The pixels of an area as they stand beneath drawings that keep changing there, drawn once as any pass draws, so that
+    /// a change there is drawn as a copy of them and the drawings over them alone.
+    /// </summary>
+    SKSurface? backdrop;
+    SKBitmap? backdropPixels;
+    SKImage? backdropImage;
+    nint backdropContext;
+    SKRectI backdropArea;
+
+    /// <summary>The drawings beneath that meet the area, in order: while a frame has these there, the kept pixels hold.</summary>
+    readonly List<DrawnItem> beneath = [];
+
+    /// <summary>Where in the frame the drawings over the backdrop begin, or -1 while the frame is drawn without it.</summary>
+    int over = -1;
+
+    /// <summary>The places of the frame's layers; of those that begin over the backdrop or later; of those that end before a change.</summary>
+    readonly List<SKRectI> layersAll = [], layersOver = [], layersBeneath = [];
+    static readonly List<SKRectI> none = [];
+
+    /// <summary>What the last frame that changed brought over: a change in the same place again is one that keeps changing.</summary>
+    readonly List<SKRectI> changedBefore = [];
+
+    /// <summary>
+    /// Frames that changed, and how many were drawn over the backdrop. One that holds for only a few is not worth its pass, so
+    /// after each such the next waits twice as many frames, up to a limit.
+    /// </summary>
+    int changes, uses, calmUntil, backoff = 1;
+    const int FewUses = 4;
+    const int LongestBackoff = 64;
+
+    /// <summary>
     /// The rectangles that the last <see cref="Draw"/> brought to the present frame, in the frame's pixels. Each is
     /// drawn with a clip that is a rectangle: Skia blends the pixels of a clip of any other shape in a way that differs in
     /// the last bit.
     /// </summary>
     public IReadOnlyList<SKRectI> Changed => damage.Rectangles;
+
+    /// <summary>How many pixels the last <see cref="Draw"/> drew, counting each pass over its reach.</summary>
+    internal long Drawn { get; private set; }
 
     /// <summary>The kept pixels are gone, as when the target is new: the next frame is drawn whole.</summary>
     public void Lose() => lost = true;
@@ -55,13 +89,24 @@ public sealed class KeptFrame : IDisposable
         Note(frame);
         damage.Clear();
         if (lost)
+        {
             damage.Add(SKRectI.Create(frame));
+            ForgetBackdrop();
+        }
         else
             damage.Between(last, now);
 
         bool drew = damage.Rectangles.Count > 0;
+        changes += drew ? 1 : 0;
+        Drawn = 0;
         if (lost || drew && !DrawPasses(canvas, frame))
             DrawWhole(canvas, frame);
+
+        if (drew)
+        {
+            changedBefore.Clear();
+            changedBefore.AddRange(damage.Rectangles);
+        }
 
         (last, now, lost) = (now, last, false);
         return drew;
@@ -71,6 +116,7 @@ public sealed class KeptFrame : IDisposable
     {
         blank?.Dispose();
         ForgetAside();
+        ForgetBackdrop();
         copy.Dispose();
     }
 
@@ -80,7 +126,7 @@ public sealed class KeptFrame : IDisposable
         {
             blank?.Dispose();
             blank = new SKNoDrawCanvas(wanted.Width, wanted.Height);
-            notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
+            notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance), LayerSpans = [] };
             drawing.Layers = notes.Layers;
             (size, lost) = (wanted, true);
         }
@@ -92,6 +138,7 @@ public sealed class KeptFrame : IDisposable
     {
         drawing.Skia = canvas;
         Renderer.Draw(drawing, frame.Width, frame.Height);
+        Drawn += Size(SKRectI.Create(frame));
     }
 
     /// <summary>
@@ -100,7 +147,17 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     bool DrawPasses(SKCanvas canvas, SKSizeI frame)
     {
-        Plan(SKRectI.Create(frame));
+        var bounds = SKRectI.Create(frame);
+        layersAll.Clear();
+        layersAll.AddRange(notes!.Layers!.Values);
+        over = Over(canvas, bounds);
+        if (!Plan(bounds))
+        {
+            over = -1;
+            Plan(bounds);
+        }
+
+        uses += over >= 0 ? 1 : 0;
 
         long drawn = 0, drawnAside = 0;
         foreach (Pass pass in passes)
@@ -122,9 +179,23 @@ public sealed class KeptFrame : IDisposable
             drawing.Wanted = pass.Aside ? Copied(i) : null;
             int saved = target.Save();
             target.ClipRect(pass.Reach);
-            Renderer.Draw(drawing, frame.Width, frame.Height);
+            bool reached = true;
+            if (over < 0)
+                Renderer.Draw(drawing, frame.Width, frame.Height);
+            else
+                reached = DrawOverBackdrop(target, pass.Reach, frame);
+
             target.RestoreToCount(saved);
             drawing.Wanted = null;
+            Drawn += Size(pass.Reach);
+
+            // The frame is then drawn whole, over whatever the passes drew.
+            if (!reached)
+            {
+                DropBackdrop();
+                return false;
+            }
+
             if (pass.Aside)
                 CopyAside(canvas, i);
         }
@@ -133,12 +204,264 @@ public sealed class KeptFrame : IDisposable
     }
 
     /// <summary>
+    /// Copies the backdrop into the clipped target and draws over it only the drawings from the first over it on. False if
+    /// that drawing was never reached, so that what was drawn is not the frame's.
+    /// </summary>
+    bool DrawOverBackdrop(SKCanvas target, SKRectI reach, SKSizeI frame)
+    {
+        target.DrawImage(backdropImage!, reach, reach, exact, copy);
+        bool any = over < now.Count;
+        drawing.Mark(any ? now[over].Key : null, any ? now[over].Bounds : default, from: true);
+        Renderer.Draw(drawing, frame.Width, frame.Height);
+        bool met = drawing.MetMark || !any;
+        drawing.Unmark();
+        return met;
+    }
+
+    /// <summary>
+    /// Where the drawings over the kept backdrop begin in this frame, once it holds for it, or over one made now for a change
+    /// that keeps coming back to a place beneath which nothing else changes; -1 for none.
+    /// </summary>
+    int Over(SKCanvas canvas, SKRectI frame)
+    {
+        if (backdrop is not null && backdropContext != (canvas.Context?.Handle ?? 0))
+            ForgetBackdrop();
+
+        if (backdrop is null)
+            return MakeBackdrop(canvas, frame);
+
+        int at = Beneath();
+        if (at < 0 || changes >= calmUntil && Deeper(at, frame))
+        {
+            DropBackdrop();
+            return MakeBackdrop(canvas, frame);
+        }
+
+        return Splits(at) ? at : -1;
+    }
+
+    /// <summary>
+    /// Whether a change first meets drawings over the backdrop that did not change, which drawn over it would take in more than
+    /// the change: kept pixels from beneath the change itself would spare those.
+    /// </summary>
+    bool Deeper(int at, SKRectI frame)
+    {
+        foreach (SKRectI damaged in damage.Rectangles)
+        {
+            SKRectI area = SKRectI.Intersect(damaged, frame);
+            if (!area.IsEmpty && FirstChange(area) > at && SKRectI.Intersect(Damage.Reach(area, now, none, at), frame) != area)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Where the drawings that meet the backdrop's area stop being the ones beneath it, or -1 if those are not all there as
+    /// they were.
+    /// </summary>
+    int Beneath()
+    {
+        int matched = 0;
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (!now[i].Bounds.IntersectsWith(backdropArea))
+                continue;
+
+            if (matched == beneath.Count)
+                return i;
+
+            if (now[i] != beneath[matched++])
+                return -1;
+        }
+
+        return matched == beneath.Count ? now.Count : -1;
+    }
+
+    /// <summary>
+    /// Whether the frame can be parted before this drawing: no layer is open across it, and the drawing, if any, lies in none
+    /// and is the only one of its digest, so that it is found again when drawn. Gathers the places of the layers after it.
+    /// </summary>
+    bool Splits(int at)
+    {
+        layersOver.Clear();
+        foreach ((int start, int end, object owner) in notes!.LayerSpans!)
+        {
+            if (start <= at && at < end)
+                return false;
+
+            if (start >= at)
+                layersOver.Add(notes.Layers![owner]);
+        }
+
+        if (at == now.Count)
+            return true;
+
+        ulong key = now[at].Key;
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (i != at && now[i].Key == key)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// For a change in a place that changed in the last frame drawn too, keeps the pixels as they stand just before its first
+    /// changed drawing, over the reach of every drawing beneath that must be drawn whole, where drawing that reach for each
+    /// change would take in more than the change. Gives where the drawings over them begin, or -1.
+    /// </summary>
+    int MakeBackdrop(SKCanvas canvas, SKRectI frame)
+    {
+        if (changes < calmUntil)
+            return -1;
+
+        foreach (SKRectI damaged in damage.Rectangles)
+        {
+            SKRectI area = SKRectI.Intersect(damaged, frame);
+            SKRectI reach = SKRectI.Intersect(Damage.Reach(area, now, layersAll), frame);
+            if (area.IsEmpty || !ChangedBefore(area) || reach == area)
+                continue;
+
+            int first = FirstChange(area);
+            if (first == 0)
+                continue;
+
+            // Each layer beneath lies wholly before the first change, or the split is refused below.
+            layersBeneath.Clear();
+            foreach ((int start, int end, object owner) in notes!.LayerSpans!)
+            {
+                if (end <= first)
+                    layersBeneath.Add(notes.Layers![owner]);
+            }
+
+            SKRectI kept = Damage.Closed(area, now, layersBeneath, frame, end: first);
+            int at = first;
+            while (at < now.Count && !now[at].Bounds.IntersectsWith(kept))
+                at++;
+
+            // What lies beneath elsewhere in the area changed too, so that the pixels would not be kept for long; or what must be
+            // drawn whole over the change reaches as far without them.
+            if (FirstChange(kept) < at || kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach) || !HoldsEveryChange(kept, frame))
+                continue;
+
+            if (Size(kept) > MostAsideShare * Size(frame) || !Splits(at) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
+                continue;
+
+            drawing.Skia = surface.Canvas;
+            int saved = surface.Canvas.Save();
+            surface.Canvas.ClipRect(kept);
+            bool any = at < now.Count;
+            drawing.Mark(any ? now[at].Key : null, any ? now[at].Bounds : default, from: false);
+            Renderer.Draw(drawing, frame.Width, frame.Height);
+            bool met = drawing.MetMark || !any;
+            drawing.Unmark();
+            surface.Canvas.RestoreToCount(saved);
+            Drawn += Size(kept);
+            if (!met)
+            {
+                ForgetBackdrop();
+                continue;
+            }
+
+            (backdropArea, uses) = (kept, 0);
+            beneath.Clear();
+            for (int i = 0; i < at; i++)
+            {
+                if (now[i].Bounds.IntersectsWith(kept))
+                    beneath.Add(now[i]);
+            }
+
+            if (canvas.Context is not null)
+                backdropImage = surface.Snapshot();
+
+            return at;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether each change of the frame lies within the area, as each must for the frame to be drawn over a backdrop there.</summary>
+    bool HoldsEveryChange(SKRectI area, SKRectI frame)
+    {
+        foreach (SKRectI damaged in damage.Rectangles)
+        {
+            if (!area.Contains(SKRectI.Intersect(damaged, frame)))
+                return false;
+        }
+
+        return true;
+    }
+
+    bool ChangedBefore(SKRectI area)
+    {
+        foreach (SKRectI changed in changedBefore)
+        {
+            if (changed.IntersectsWith(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The first drawing that meets the area and is not as in the last frame, in order; the count if none.</summary>
+    int FirstChange(SKRectI area)
+    {
+        int j = 0;
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (!now[i].Bounds.IntersectsWith(area))
+                continue;
+
+            while (j < last.Count && !last[j].Bounds.IntersectsWith(area))
+                j++;
+
+            if (j == last.Count || last[j++] != now[i])
+                return i;
+        }
+
+        return now.Count;
+    }
+
+    /// <summary>A surface like <see cref="Aside"/> for the backdrop, made anew.</summary>
+    SKSurface? BackdropSurface(SKCanvas canvas, SKSizeI wanted)
+    {
+        ForgetBackdrop();
+        backdropContext = canvas.Context?.Handle ?? 0;
+        var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (canvas.Context is { } gpu)
+            return backdrop = SKSurface.Create(gpu, budgeted: true, info);
+
+        backdropPixels = new SKBitmap(new SKImageInfo(wanted.Width, wanted.Height));
+        backdrop = SKSurface.Create(backdropPixels.Info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
+        backdropImage = SKImage.FromPixels(backdropPixels.PeekPixels());
+        return backdrop;
+    }
+
+    /// <summary>Forgets a backdrop that no longer holds, and waits longer before the next if it held for only a few frames.</summary>
+    void DropBackdrop()
+    {
+        (calmUntil, backoff) = uses < FewUses ? (changes + backoff, Math.Min(2 * backoff, LongestBackoff)) : (changes, 1);
+        ForgetBackdrop();
+    }
+
+    void ForgetBackdrop()
+    {
+        backdropImage?.Dispose();
+        backdrop?.Dispose();
+        backdropPixels?.Dispose();
+        (backdropImage, backdrop, backdropPixels, over) = (null, null, null, -1);
+        beneath.Clear();
+    }
+
+    /// <summary>
     /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and every
     /// see-through layer that meets it, so that each is drawn and placed as in a whole frame; areas whose reaches overlap
     /// are drawn in one pass, over the reaches together. A reach that holds more than its areas is drawn aside, unless
     /// drawing a little more of the frame in place, up to where nothing more is cut, costs less than that and the copying.
     /// </summary>
-    void Plan(SKRectI frame)
+    bool Plan(SKRectI frame)
     {
         passes.Clear();
         areas.Clear();
@@ -148,7 +471,10 @@ public sealed class KeptFrame : IDisposable
             if (area.IsEmpty)
                 continue;
 
-            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now, notes!.Layers!.Values), frame), Aside: false);
+            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now, Layers, From), frame), Aside: false);
+            if (over >= 0 && !backdropArea.Contains(pass.Reach))
+                return false;
+
             areas.Add((area, passes.Count));
             for (int i = passes.Count - 1; i >= 0; i--)
             {
@@ -164,7 +490,17 @@ public sealed class KeptFrame : IDisposable
         }
 
         DrawInPlace(frame);
+        return true;
     }
+
+    /// <summary>The first drawing a pass draws: the first over the backdrop, when drawn over it.</summary>
+    int From => Math.Max(0, over);
+
+    /// <summary>The places of the layers a pass draws.</summary>
+    List<SKRectI> Layers => over < 0 ? layersAll : layersOver;
+
+    /// <summary>A pass drawn over the backdrop must lie within it.</summary>
+    bool Holds(SKRectI reach) => over < 0 || backdropArea.Contains(reach);
 
     /// <summary>
     /// Turns each pass drawn aside into one drawn in place wherever that costs less: as large as it must grow so that it
@@ -182,8 +518,8 @@ public sealed class KeptFrame : IDisposable
             foreach ((SKRectI area, int of) in areas)
                 copied += of == i ? Size(area) : 0;
 
-            SKRectI closed = Damage.Closed(passes[i].Reach, now, notes!.Layers!.Values, frame);
-            if (Size(closed) <= Size(passes[i].Reach) + copied)
+            SKRectI closed = Damage.Closed(passes[i].Reach, now, Layers, frame, From);
+            if (Size(closed) <= Size(passes[i].Reach) + copied && Holds(closed))
                 passes[i] = new Pass(closed, Aside: false);
         }
 
@@ -194,7 +530,12 @@ public sealed class KeptFrame : IDisposable
                 if (passes[i].Aside || passes[j].Aside || !passes[i].Reach.IntersectsWith(passes[j].Reach))
                     continue;
 
-                passes[j] = new Pass(Damage.Closed(SKRectI.Union(passes[i].Reach, passes[j].Reach), now, notes!.Layers!.Values, frame), Aside: false);
+                // Each is drawn whole in place, so drawn one after the other they still give the frame.
+                SKRectI closed = Damage.Closed(SKRectI.Union(passes[i].Reach, passes[j].Reach), now, Layers, frame, From);
+                if (!Holds(closed))
+                    continue;
+
+                passes[j] = new Pass(closed, Aside: false);
                 Forget(i, into: j);
                 i = passes.Count;
                 break;

@@ -20,12 +20,22 @@ public sealed class TrackedCanvas
 
     /// <summary>For each saved state, the matrix to set again once it is restored, or null to keep Skia's.</summary>
     readonly List<SKMatrix?> matrices = [];
-    readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
+
+    /// <summary>Shared by every canvas, so that a drawing noted on one is known by the same digest when drawn on another.</summary>
+    static readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
+    static long lastId;
     readonly SKPaint layerPaint = new();
 
     /// <summary>The corners of an outline on the canvas, by their count, filled afresh for each drawing.</summary>
     readonly Dictionary<int, SKPoint[]> outlineCorners = [];
-    ulong clipKey, lastId;
+    ulong clipKey;
+
+    /// <summary>The digest of the drawing that parts what is left out of a pass from what is drawn, and the pixels it touches.</summary>
+    ulong? mark;
+    SKRectI markBounds;
+
+    /// <summary>Marking: only the drawings from the mark on are drawn, or only those before it.</summary>
+    bool marking, fromMark;
 
     /// <summary>The drawing being passed on is cut to the wanted pixels, in a saved state of its own.</summary>
     bool cut;
@@ -55,13 +65,43 @@ public sealed class TrackedCanvas
     /// </summary>
     internal SKRectI? Wanted { get; set; }
 
-    /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it touches none of the wanted pixels.</summary>
-    bool Looks => record is not null || Wanted is not null;
+    /// <summary>
+    /// Where each layer's drawings begin and end in the record, and its owner, noted as the layer is restored; while marked
+    /// from a drawing on, none may be open across it.
+    /// </summary>
+    internal List<(int Start, int End, object Owner)>? LayerSpans { get; set; }
+
+    /// <summary>The drawing given as the mark was met since marking began, or there is none to meet.</summary>
+    internal bool MetMark { get; private set; }
+
+    /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it touches none of the wanted pixels or lies on the wrong side of the mark.</summary>
+    bool Looks => record is not null || Wanted is not null || marking;
+
+    /// <summary>Whether drawings are passed on here, as against the mark: always when not marking.</summary>
+    bool OnDrawnSide => !marking || fromMark == MetMark;
+
+    /// <summary>
+    /// From now on only the drawings from the one of this digest on are drawn (<paramref name="from"/>), or only those before
+    /// it; a null digest is never met. Every drawing and layer on the other side is left out. The digest is the one the
+    /// drawing was noted with, so it must be one no other drawing of the frame has, outside any layer. Until it is met, a
+    /// part whose pixels meet the given ones is not turned away, so that the drawing is reached wherever the clip lies.
+    /// </summary>
+    internal void Mark(ulong? digest, SKRectI bounds, bool from)
+    {
+        (mark, markBounds, marking, fromMark) = (digest, bounds, true, from);
+        MetMark = digest is null;
+        clipKey = 0;
+    }
+
+    internal void Unmark() => (marking, mark) = (false, null);
 
     /// <summary>Notes every drawing from now on in this list, or in none.</summary>
     internal void Record(List<DrawnItem>? items)
     {
         record = items;
+        if (items is not null)
+            LayerSpans?.Clear();
+
         clipKeys.Clear();
         layerStarts.Clear();
         matrices.Clear();
@@ -85,7 +125,7 @@ public sealed class TrackedCanvas
         SKMatrix matrix = Skia.TotalMatrix;
         SKRectI place = default;
         bool placed = record is null && Layers is not null && Layers.TryGetValue(owner, out place);
-        if (placed && Wanted is { } wanted && !place.IntersectsWith(wanted))
+        if (!OnDrawnSide || placed && Wanted is { } wanted && !place.IntersectsWith(wanted))
         {
             // Nothing within is drawn, and no layer is made and blended for it.
             Push(layer: (owner, -1), matrix: null);
@@ -156,6 +196,8 @@ public sealed class TrackedCanvas
         if (owner is null || start < 0 || record is null || Layers is null)
             return matrix;
 
+        LayerSpans?.Add((start, record.Count, owner));
+
         SKRectI reach = SKRectI.Empty;
         for (int i = start; i < record.Count; i++)
             reach = reach.IsEmpty ? record[i].Bounds : SKRectI.Union(reach, record[i].Bounds);
@@ -190,15 +232,26 @@ public sealed class TrackedCanvas
     /// <summary>True if nothing drawn within the rectangle can be seen: it lies outside the clip, or touches none of the wanted pixels.</summary>
     public bool QuickReject(SKRect rect)
     {
+        if (marking)
+        {
+            if (MetMark && !fromMark)
+                return true;
+
+            if (!MetMark && mark is not null && OnDevice(rect).IntersectsWith(markBounds))
+                return false;
+        }
+
         if (Skia.QuickReject(rect))
             return true;
 
-        if (Wanted is not { } wanted)
-            return false;
+        return Wanted is { } wanted && !OnDevice(rect).IntersectsWith(wanted);
+    }
 
+    SKRect OnDevice(SKRect rect)
+    {
         SKRect device = Skia.TotalMatrix.MapRect(rect);
         device.Inflate(FringePixels, FringePixels);
-        return !device.IntersectsWith(wanted);
+        return device;
     }
 
     public SKMatrix TotalMatrix => Skia.TotalMatrix;
@@ -210,7 +263,7 @@ public sealed class TrackedCanvas
 
     public void ClipRect(SKRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
     {
-        if (record is not null)
+        if (Looks)
             NoteClip(new Digest(1).Add(rect).Add((int)operation).Add(antialias), rect, curved: antialias);
 
         Skia.ClipRect(rect, operation, antialias);
@@ -218,7 +271,7 @@ public sealed class TrackedCanvas
 
     public void ClipRoundRect(SKRoundRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
     {
-        if (record is not null)
+        if (Looks)
             NoteClip(new Digest(2).Add(rect).Add((int)operation).Add(antialias), rect.Rect, curved: true);
 
         Skia.ClipRoundRect(rect, operation, antialias);
@@ -226,7 +279,7 @@ public sealed class TrackedCanvas
 
     public void ClipPath(SKPath path, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)
     {
-        if (record is not null)
+        if (Looks)
             NoteClip(new Digest(3).Add(path).Add((int)path.FillType).Add((int)operation).Add(antialias), path.Bounds, curved: true);
 
         Skia.ClipPath(path, operation, antialias);
@@ -413,7 +466,7 @@ public sealed class TrackedCanvas
     void NoteClip(Digest digest, SKRect shape, bool curved)
     {
         clipKey = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        if (curved || Turns(Skia.TotalMatrix))
+        if (record is not null && (curved || Turns(Skia.TotalMatrix)))
             Note(default, Touched(shape, 0), whole: true);
     }
 
@@ -502,7 +555,18 @@ public sealed class TrackedCanvas
     {
         if (record is null)
         {
-            SKRectI wanted = Wanted!.Value;
+            if (marking)
+            {
+                if (!MetMark && digest.Add(clipKey).Add(Skia.TotalMatrix).Value == mark)
+                    MetMark = true;
+
+                if (!OnDrawnSide)
+                    return false;
+            }
+
+            if (Wanted is not { } wanted)
+                return true;
+
             if (!touched.IntersectsWith(wanted))
                 return false;
 
@@ -559,15 +623,12 @@ public sealed class TrackedCanvas
     }
 
     /// <summary>A number for each object drawn with, never given to another; objects that Skia makes anew are new.</summary>
-    ulong IdOf(object? thing)
+    static ulong IdOf(object? thing)
     {
         if (thing is null)
             return 0;
 
-        if (!ids.TryGetValue(thing, out StrongBox<ulong>? id))
-            ids.Add(thing, id = new StrongBox<ulong>(++lastId));
-
-        return id.Value;
+        return ids.GetValue(thing, static _ => new StrongBox<ulong>((ulong)Interlocked.Increment(ref lastId))).Value;
     }
 }
 

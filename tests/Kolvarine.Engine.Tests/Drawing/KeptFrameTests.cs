@@ -315,6 +315,66 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
+    public enum Beneath
+    {
+        Unchanged,
+        Changed,
+        Resized,
+        Lost,
+    }
+
+    /// <summary>
+    /// A twinkle over a dialog whose shadow is a nine-patch, over a soft picture behind everything, each of which must be drawn
+    /// whole: once the same place has changed twice, the pixels beneath the twinkle are kept and each change costs only its
+    /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile.
+    /// </summary>
+    [Fact]
+    public void A_twinkle_over_a_soft_picture_and_a_shadow_costs_only_its_own_pixels_and_gives_the_whole_frame()
+    {
+        Scene.Children[0].Active = false;
+        var dialog = new Panel(new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40) { Shadow = 24 }) { Width = 700.3f, Height = 500.6f, X = 40.2f };
+        Image twinkle = new("UI/dot") { Width = 90, Height = 90, X = 140.3f, Y = 60.7f };
+        Scene.Add(new Element
+        {
+            Children =
+            [
+                new Image("UI/dot") { Fit = ImageFit.Stretch, Width = 1400, Height = 1000, Alpha = 0.9f },
+                dialog,
+                new Element { Children = [twinkle, new Panel(new PanelStyle(Color.Hex(0x884422))) { Width = 400.4f, Height = 60.2f, Y = 200.1f }] },
+            ],
+        }.Filling());
+        SKSizeI size = new(Width * 2, Height * 2);
+        using var small = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var large = SKSurface.Create(new SKImageInfo(size.Width * 5 / 4, size.Height * 5 / 4));
+        SKSurface target = small;
+        Step();
+        Assert.True(frame.Draw(target.Canvas, size));
+        Beneath[] run = [.. Enumerable.Repeat(Beneath.Unchanged, 3), Beneath.Changed, Beneath.Unchanged, Beneath.Unchanged, Beneath.Resized,
+            Beneath.Unchanged, Beneath.Unchanged, Beneath.Lost, Beneath.Unchanged, Beneath.Unchanged, Beneath.Unchanged];
+        var costs = new List<long>();
+        foreach (Beneath beneath in run)
+        {
+            twinkle.Rotation += 0.4f;
+            twinkle.Alpha = twinkle.Alpha > 0.5f ? 0.4f : 0.9f;
+            switch (beneath)
+            {
+                case Beneath.Changed: dialog.X += 3.1f; break;
+                case Beneath.Resized: (target, size) = (large, large.Canvas.DeviceClipBounds.Size); break;
+                case Beneath.Lost: frame.Lose(); break;
+            }
+
+            Step();
+            Assert.True(frame.Draw(target.Canvas, size));
+            costs.Add(frame.Drawn);
+            AssertAsWhole(target);
+        }
+
+        // After each change beneath, one frame draws the backdrop again; every other frame draws little more than the twinkle.
+        long whole = (long)size.Width * size.Height, few = (long)Width * Height / 2;
+        Assert.All(new[] { 1, 2, 5, 8, 11, 12 }, at => Assert.True(costs[at] < few, $"Frame {at} drew {costs[at]} pixels, {string.Join(", ", costs)}"));
+        Assert.True(costs[9] >= whole, $"A lost frame drew only {costs[9]} pixels");
+    }
+
     [Fact]
     public void A_place_drawn_in_place_grows_until_it_cuts_no_drawing_that_must_be_drawn_whole_nor_a_layer()
     {
@@ -328,7 +388,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         ];
         var layers = new Dictionary<object, SKRectI> { [new object()] = new SKRectI(85, 5, 100, 30), [new object()] = new SKRectI(120, 0, 130, 10) };
 
-        SKRectI closed = Damage.Closed(new SKRectI(10, 2, 35, 8), drawn, layers.Values, SKRectI.Create(Width, Height));
+        SKRectI closed = Damage.Closed(new SKRectI(10, 2, 35, 8), drawn, [.. layers.Values], SKRectI.Create(Width, Height));
 
         Assert.Equal(new SKRectI(10, 0, 100, 30), closed);
     }
@@ -371,11 +431,13 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         }
     }
 
-    void AssertAsWhole()
+    void AssertAsWhole(SKSurface? drawn = null)
     {
-        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
-        Renderer.Draw(whole.Canvas, Width, Height);
-        using SKPixmap one = whole.PeekPixels(), other = kept.PeekPixels();
+        drawn ??= kept;
+        SKSizeI size = drawn.Canvas.DeviceClipBounds.Size;
+        using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        Renderer.Draw(whole.Canvas, size.Width, size.Height);
+        using SKPixmap one = whole.PeekPixels(), other = drawn.PeekPixels();
         Assert.True(one.GetPixelSpan().SequenceEqual(other.GetPixelSpan()), "The kept frame is not the whole one");
     }
 }
