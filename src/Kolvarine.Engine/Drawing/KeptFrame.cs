@@ -61,6 +61,9 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int changes, uses, calmUntil, backoff = 1;
     const int FewUses = 4;
+
+    /// <summary>The least room, in pixels, that a backdrop leaves round the change it is made for.</summary>
+    const int Room = 16;
     const int LongestBackoff = 64;
 
     /// <summary>
@@ -153,8 +156,15 @@ public sealed class KeptFrame : IDisposable
         over = Over(canvas, bounds);
         if (!Plan(bounds))
         {
-            over = -1;
-            Plan(bounds);
+            // A change beyond a backdrop that served: one made for this change may serve the next ones.
+            bool served = uses > 0;
+            DropBackdrop();
+            over = served ? MakeBackdrop(canvas, bounds) : -1;
+            if (over < 0 || !Plan(bounds))
+            {
+                over = -1;
+                Plan(bounds);
+            }
         }
 
         uses += over >= 0 ? 1 : 0;
@@ -336,7 +346,13 @@ public sealed class KeptFrame : IDisposable
                     layersBeneath.Add(notes.Layers![owner]);
             }
 
-            SKRectI kept = Damage.Closed(area, now, layersBeneath, frame, end: first);
+            // The pixels kept take in what a pass over the change draws of the drawings over them, with room for the change to
+            // move or grow; they are drawn over the reach of what must be drawn whole there, as a pass aside is, so that only
+            // they are as in a whole frame.
+            SKRectI kept = SKRectI.Intersect(Damage.Reach(area, now, none, first), frame);
+            int room = Math.Max(Room, Math.Max(area.Width, area.Height) / 4);
+            kept = SKRectI.Intersect(SKRectI.Inflate(kept, room, room), frame);
+            SKRectI drawn = SKRectI.Intersect(Damage.Reach(kept, now, layersBeneath, end: first), frame);
             int at = first;
             while (at < now.Count && !now[at].Bounds.IntersectsWith(kept))
                 at++;
@@ -346,19 +362,21 @@ public sealed class KeptFrame : IDisposable
             if (FirstChange(kept) < at || kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach) || !HoldsEveryChange(kept, frame))
                 continue;
 
-            if (Size(kept) > MostAsideShare * Size(frame) || !Splits(at) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
+            if (!Splits(at) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
                 continue;
 
-            drawing.Skia = surface.Canvas;
+            // As in a pass aside, only what meets the pixels kept is drawn.
+            (drawing.Skia, drawing.Wanted) = (surface.Canvas, kept);
             int saved = surface.Canvas.Save();
-            surface.Canvas.ClipRect(kept);
+            surface.Canvas.ClipRect(drawn);
             bool any = at < now.Count;
             drawing.Mark(any ? now[at].Key : null, any ? now[at].Bounds : default, from: false);
             Renderer.Draw(drawing, frame.Width, frame.Height);
             bool met = drawing.MetMark || !any;
             drawing.Unmark();
+            drawing.Wanted = null;
             surface.Canvas.RestoreToCount(saved);
-            Drawn += Size(kept);
+            Drawn += Size(drawn);
             if (!met)
             {
                 ForgetBackdrop();
