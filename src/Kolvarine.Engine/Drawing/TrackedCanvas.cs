@@ -71,7 +71,7 @@ public sealed class TrackedCanvas
     /// </summary>
     internal List<(int Start, int End, object Owner)>? LayerSpans { get; set; }
 
-    /// <summary>The drawing given as the mark was met since marking began, or there is none to meet.</summary>
+    /// <summary>The drawing given as the mark was met since marking began.</summary>
     internal bool MetMark { get; private set; }
 
     /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it touches none of the wanted pixels or lies on the wrong side of the mark.</summary>
@@ -89,7 +89,7 @@ public sealed class TrackedCanvas
     internal void Mark(ulong? digest, SKRectI bounds, bool from)
     {
         (mark, markBounds, marking, fromMark) = (digest, bounds, true, from);
-        MetMark = digest is null;
+        MetMark = false;
         clipKey = 0;
     }
 

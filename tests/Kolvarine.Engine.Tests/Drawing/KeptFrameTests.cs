@@ -321,6 +321,9 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Changed,
         Resized,
         Lost,
+
+        /// <summary>Nothing is drawn over the backdrop for a frame: the twinkle is gone, and then back.</summary>
+        Bare,
     }
 
     /// <summary>
@@ -340,7 +343,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             [
                 new Image("UI/dot") { Fit = ImageFit.Stretch, Width = 1400, Height = 1000, Alpha = 0.9f },
                 dialog,
-                new Element { Children = [twinkle, new Panel(new PanelStyle(Color.Hex(0x884422))) { Width = 400.4f, Height = 60.2f, Y = 200.1f }] },
+                new Element { Children = [twinkle, new Panel(new PanelStyle(Color.Hex(0x884422))) { Width = 400.4f, Height = 60.2f, Y = 420.1f }] },
             ],
         }.Filling());
         SKSizeI size = new(Width * 2, Height * 2);
@@ -350,7 +353,8 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Step();
         Assert.True(frame.Draw(target.Canvas, size));
         Beneath[] run = [.. Enumerable.Repeat(Beneath.Unchanged, 3), Beneath.Changed, Beneath.Unchanged, Beneath.Unchanged, Beneath.Resized,
-            Beneath.Unchanged, Beneath.Unchanged, Beneath.Lost, Beneath.Unchanged, Beneath.Unchanged, Beneath.Unchanged];
+            Beneath.Unchanged, Beneath.Unchanged, Beneath.Lost, Beneath.Unchanged, Beneath.Unchanged, Beneath.Unchanged, Beneath.Bare,
+            Beneath.Unchanged];
         var costs = new List<long>();
         foreach (Beneath beneath in run)
         {
@@ -363,6 +367,8 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
                 case Beneath.Lost: frame.Lose(); break;
             }
 
+            twinkle.Active = beneath != Beneath.Bare;
+
             Step();
             Assert.True(frame.Draw(target.Canvas, size));
             costs.Add(frame.Drawn);
@@ -371,7 +377,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
 
         // After each change beneath, one frame draws the backdrop again; every other frame draws little more than the twinkle.
         long whole = (long)size.Width * size.Height, few = (long)Width * Height / 2;
-        Assert.All(new[] { 1, 2, 5, 8, 11, 12 }, at => Assert.True(costs[at] < few, $"Frame {at} drew {costs[at]} pixels, {string.Join(", ", costs)}"));
+        Assert.All(new[] { 1, 2, 5, 8, 11, 12, 13, 14 }, at => Assert.True(costs[at] < few, $"Frame {at} drew {costs[at]} pixels, {string.Join(", ", costs)}"));
         Assert.True(costs[9] >= whole, $"A lost frame drew only {costs[9]} pixels");
     }
 
