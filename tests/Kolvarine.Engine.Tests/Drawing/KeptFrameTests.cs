@@ -381,6 +381,33 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Assert.True(costs[9] >= whole, $"A lost frame drew only {costs[9]} pixels");
     }
 
+    /// <summary>
+    /// Where nothing is drawn over a backdrop there is no drawing to part the frame by: a pass from it draws nothing, and one up
+    /// to it draws everything.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Marked_with_no_drawing_a_pass_draws_nothing_from_it_and_everything_before_it(bool from)
+    {
+        using var marked = SKSurface.Create(new SKImageInfo(Width, Height));
+        marked.Canvas.Clear(SKColors.Red);
+        var canvas = new TrackedCanvas(marked.Canvas) { Layers = new(ReferenceEqualityComparer.Instance) };
+        canvas.Mark(null, default, from);
+        Renderer.Draw(canvas, Width, Height);
+        canvas.Unmark();
+
+        if (from)
+        {
+            using SKPixmap pixels = marked.PeekPixels();
+            Assert.All(Enumerable.Range(0, Height), y => Assert.Equal(SKColors.Red, pixels.GetPixelColor(Width / 2, y)));
+        }
+        else
+        {
+            AssertAsWhole(marked);
+        }
+    }
+
     [Fact]
     public void A_place_drawn_in_place_grows_until_it_cuts_no_drawing_that_must_be_drawn_whole_nor_a_layer()
     {
