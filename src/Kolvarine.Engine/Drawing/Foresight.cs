@@ -38,7 +38,15 @@ public static class Foresight
     /// Looks through the loaded scene and what outlives it, at the screen's size, if frames are being drawn. A frame calls it
     /// where it has time to spare.
     /// </summary>
-    public static void LookAhead()
+    public static void LookAhead() => LookAhead([SceneManager.Scene, SceneManager.Persistent], world: true);
+
+    /// <summary>
+    /// Looks through one part, shown or not, such as a copy of what comes next set up where it will be shown: a frame with
+    /// time to spare can afford that much more readily than the whole scene.
+    /// </summary>
+    public static void LookAhead(Element part) => LookAhead([part], world: false);
+
+    static void LookAhead(Node[] roots, bool world)
     {
         if (!FramesAreDrawn)
             return;
@@ -53,10 +61,10 @@ public static class Foresight
         painter.Canvas = new TrackedCanvas(canvas);
         try
         {
-            foreach (Node root in (Node[])[SceneManager.Scene, SceneManager.Persistent])
+            foreach (Node root in roots)
                 LookThrough(root, pixelsPerUnit);
 
-            if (Camera.Main is { } camera)
+            if (world && Camera.Main is { } camera)
                 LookAtWorld(SceneManager.Scene, camera, pixelsPerUnit);
         }
         finally
