@@ -156,7 +156,7 @@ sealed class DesktopHost : IDisposable
         audio?.Listen();
         times?.Updated();
         window.Draw();
-        times?.Drawn();
+        times?.Drawn(window.Redrawn);
         KeepAwake(Host.Display.KeepAwake);
         if (Runtime.Stillness() is var still && still != TimeSpan.Zero)
             Rest(still);

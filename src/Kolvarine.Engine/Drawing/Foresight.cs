@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kolvarine.Engine.Drawing;
@@ -5,7 +7,8 @@ namespace Kolvarine.Engine.Drawing;
 /// <summary>
 /// Asks ahead for the rasters that screens will need, so that the frame that first shows one has none to make: every canvas
 /// layer, shown or not, and the world are drawn on a canvas that keeps nothing, and each vector picture that they would show
-/// and that is not yet rasterised is made on the raster cache's worker thread instead.
+/// and that is not yet rasterised is made on the raster cache's worker thread instead. The code that a screen's play will
+/// first run is compiled ahead in the same way.
 /// </summary>
 public static class Foresight
 {
@@ -35,7 +38,15 @@ public static class Foresight
     /// Looks through the loaded scene and what outlives it, at the screen's size, if frames are being drawn. A frame calls it
     /// where it has time to spare.
     /// </summary>
-    public static void LookAhead()
+    public static void LookAhead() => LookAhead([SceneManager.Scene, SceneManager.Persistent], world: true);
+
+    /// <summary>
+    /// Looks through one part, shown or not, such as a copy of what comes next set up where it will be shown: a frame with
+    /// time to spare can afford that much more readily than the whole scene.
+    /// </summary>
+    public static void LookAhead(Element part) => LookAhead([part], world: false);
+
+    static void LookAhead(Node[] roots, bool world)
     {
         if (!FramesAreDrawn)
             return;
@@ -50,16 +61,61 @@ public static class Foresight
         painter.Canvas = new TrackedCanvas(canvas);
         try
         {
-            foreach (Node root in (Node[])[SceneManager.Scene, SceneManager.Persistent])
+            foreach (Node root in roots)
                 LookThrough(root, pixelsPerUnit);
 
-            if (Camera.Main is { } camera)
+            if (world && Camera.Main is { } camera)
                 LookAtWorld(SceneManager.Scene, camera, pixelsPerUnit);
         }
         finally
         {
             painter.Canvas = null!;
             Active = false;
+        }
+    }
+
+    /// <summary>The namespaces whose code has been asked for, each once a process.</summary>
+    static readonly HashSet<string> compiled = [];
+
+    /// <summary>
+    /// Compiles every method of the namespaces named, and of those within them, on a thread of its own below the game's
+    /// priority, if frames are drawn. A screen that loads asks for the code that its play will first run, so that the frame
+    /// that first runs it does not stop to compile it.
+    /// </summary>
+    public static void CompileAhead(Assembly assembly, params string[] namespaces)
+    {
+        if (!FramesAreDrawn || !compiled.Add($"{assembly.FullName}: {string.Join(", ", namespaces)}"))
+            return;
+
+        List<MethodBase> methods = MethodsIn(assembly, namespaces);
+        new Thread(() => Compile(methods)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code ahead" }.Start();
+    }
+
+    /// <summary>The methods that can be compiled before their first call: none of a generic type or with type parameters of its own, nor one without a body.</summary>
+    internal static List<MethodBase> MethodsIn(Assembly assembly, string[] namespaces)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        bool Within(string? space) => space is not null &&
+            namespaces.Any(named => space == named || space.StartsWith(named + ".", StringComparison.Ordinal));
+
+        return [.. assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && Within(type.Namespace))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)];
+    }
+
+    internal static void Compile(IEnumerable<MethodBase> methods)
+    {
+        foreach (MethodBase method in methods)
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception)
+            {
+                // One the runtime can't compile ahead is compiled at its first call, as without this.
+            }
         }
     }
 

@@ -98,6 +98,25 @@ public sealed class PictureCostTests : EngineTest
         Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
     }
 
+    [Fact]
+    public void Looking_ahead_through_one_part_not_shown_makes_its_pictures_and_no_others()
+    {
+        Element part = new Image("UI/spot").Sized(300).Hidden(), other = new Image("UI/stripes").Sized(640, 320).At(Anchor.TopEdge).Hidden();
+        Scene.Add(new Element { SortOrder = 5, Children = [part, other] }.Filling());
+        Step();
+        Draw().Dispose();
+        Foresight.LookAhead(part);
+        RasterCache.Settle();
+
+        Step();
+        (part.Active, other.Active) = (true, true);
+        int before = RasterCache.Rasterised;
+        using SKBitmap shown = Draw();
+
+        Assert.Equal(1, RasterCache.Rasterised - before);
+        Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
+    }
+
     [Theory]
     [InlineData(SKBlendMode.SrcOver, 0f)]
     [InlineData(SKBlendMode.SrcOver, 0.6f)]

@@ -17,7 +17,19 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         if (IsLoading)
             Log.Error($"load {type} before another loading not already complete......");
 
+        if (type is SceneType.EightBallScene or SceneType.TutorialScene)
+            CompileMatchAhead();
         Instance.scene_coro = Instance.StartRoutine(Instance.Load(type, callback, progress_callback));
+    }
+
+    /// <summary>
+    /// A match first runs much of its code at the break and the turns after it, seconds after its table shows; compiled then,
+    /// a frame would stop for tens of milliseconds.
+    /// </summary>
+    static void CompileMatchAhead()
+    {
+        Foresight.CompileAhead(typeof(SceneLoader).Assembly, "Kolvarine.Game.Match", "Kolvarine.Game.Physics", "Kolvarine.Game.AI");
+        Foresight.CompileAhead(typeof(PhysicsWorld).Assembly, "Kolvarine.Engine.Physics");
     }
 
     IEnumerator Load(SceneType type, Action? callback, Action<float>? progress_callback)

@@ -37,6 +37,9 @@ public sealed class BoxCoinCard : View
         SoundPlayer.PlayUISfx("boxOpen_animation");
     }
 
+    /// <summary>Sets the card's pictures while it is not shown, so that they can be asked for ahead.</summary>
+    public void Foresee(int add) => card.SetCoins(add);
+
     public void Hide() => Active = false;
 
     protected override Node Layout() => Theme.Stack(

@@ -11,6 +11,12 @@ partial class BoxCueCard
     readonly BoxCueUnLockAnim unlock_anim = new(ContentWidth);
     readonly CueSkinParamGroup param_group = new(pipWidth: 22, columns: 2);
     readonly Animator animator;
+
+    /// <summary>The pictures of the card that comes next, never shown, at the sizes this card shows them.</summary>
+    readonly BoxGetCard next_card = new(CardReveal.CardWidth);
+    readonly GradeLabel next_grade_name = new(44);
+    readonly CueSkinGradeLock next_cue_picture = new(ContentWidth);
+    Element next = null!;
     CardReveal reveal = null!;
     Label name_text = null!;
     Label level_text = null!;
@@ -46,7 +52,8 @@ partial class BoxCueCard
         extraNews = News(Palette.Amber, Theme.Strong("Spare piece"), extra_text = Theme.Heading(), extra_icon = Theme.Picture(null, 56)),
         unlockNews = News(Palette.Primary, Theme.Heading("New cue unlocked!")),
         upgradeNews = News(Palette.Primary, Theme.Icon("up", 44), Theme.Heading("Ready to upgrade!")),
-        adNews = News(Palette.Rare, Theme.Heading("Watch an ad for this piece!")));
+        adNews = News(Palette.Rare, Theme.Heading("Watch an ad for this piece!")),
+        next = Theme.Stack(next_card, next_grade_name, next_cue_picture).Floating().Hidden());
 
     /// <summary>A banner on the top edge of the details.</summary>
     static Panel News(Gradient fill, params Node[] content) =>

@@ -36,6 +36,24 @@ public sealed partial class BoxCueCard : View
         ShowLevel();
     }
 
+    /// <summary>
+    /// Sets the pictures of the card that comes next on a copy that is never shown; <see cref="LookAhead"/> then has them made
+    /// off the main thread, so that the tap that brings it makes none.
+    /// </summary>
+    public void Foresee(CueSkinData upcoming)
+    {
+        next_card.SetPieces(upcoming, 1);
+        if (ApplicationModel.TryGetBoxCardSprite(upcoming.Grade, out Sprite? background))
+            next_card.SetBackground(background);
+
+        next_grade_name.Show(upcoming);
+        next_cue_picture.cue_skin_trans.ShowCue(upcoming.Id);
+        next_cue_picture.Show(upcoming.Grade, upcoming.UpgradePiece - upcoming.Piece, isOwned: upcoming.Level > 0);
+    }
+
+    /// <summary>Asks for the pictures foreseen, once the cue's own has had time to arrive.</summary>
+    public void LookAhead() => Foresight.LookAhead(next);
+
     /// <summary>Shows the card without adding its piece.</summary>
     public void ShowWait(string head)
     {

@@ -114,6 +114,7 @@ partial class BoxOpenPop
         {
             yield return Wait.Seconds(seconds);
             next_btn.Interactable = true;
+            LookAhead();
         }
     }
 

@@ -47,6 +47,7 @@ public sealed partial class BoxOpenPop : UIPopBase
         tap_hint.Active = true;
         skip_btn.Active = max_page_index > MostPagesWithoutSkip && ad_skin_data is null;
         checkFirstSSSPieceData();
+        Foresee(0);
         SoundPlayer.PlayUISfx("box_appears");
     }
 
@@ -54,7 +55,10 @@ public sealed partial class BoxOpenPop : UIPopBase
     {
         hideItems();
         if (page_index <= max_page_index)
+        {
             ShowPage(page_index++);
+            Foresee(page_index);
+        }
         else if (!group_showed)
             showGroup();
         else
@@ -71,6 +75,29 @@ public sealed partial class BoxOpenPop : UIPopBase
     {
         base.afterShow(parameter);
         next_btn.Interactable = true;
+        LookAhead();
+    }
+
+    /// <summary>The cue whose piece a page shows, or null for the coins and for the summary after the last page.</summary>
+    CueSkinData? CueOfPage(int page) =>
+        page > max_page_index || page == (show_coin_last ? max_page_index : 0) ? null
+        : page < max_page_index || ad_skin_data is null ? cue_skin_data_lst[show_coin_last ? page : page - 1]
+        : ad_skin_data;
+
+    /// <summary>Sets up the pictures of a page to come, which <see cref="LookAhead"/> asks for.</summary>
+    void Foresee(int page)
+    {
+        if (CueOfPage(page) is { } upcoming)
+            cue_card.Foresee(upcoming);
+        else if (page == (show_coin_last ? max_page_index : 0))
+            coin_card.Foresee(coins[1]);
+    }
+
+    /// <summary>Once a page has come to rest, the pictures of the next are made off the main thread.</summary>
+    void LookAhead()
+    {
+        cue_card.LookAhead();
+        Foresight.LookAhead(coin_card);
     }
 
     void ReadParameters(Dictionary<string, object>? parameter)
