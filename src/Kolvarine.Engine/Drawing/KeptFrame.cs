@@ -38,8 +38,14 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     SKSurface? backdrop;
     SKBitmap? backdropPixels;
+
+    /// <summary>On the processor, the backdrop's pixels as an image, so that copying from it copies only the area.</summary>
+    SKImage? backdropPixelsImage;
+
+    /// <summary>What a change is copied from while a backdrop is held; null while none is.</summary>
     SKImage? backdropImage;
     nint backdropContext;
+    SKSizeI backdropSize;
     SKRectI backdropArea;
 
     /// <summary>The drawings beneath that meet the area, in order: while a frame has these there, the kept pixels hold.</summary>
@@ -65,6 +71,12 @@ public sealed class KeptFrame : IDisposable
     /// <summary>The least room, in pixels, that a backdrop leaves round the change it is made for.</summary>
     const int Room = 16;
     const int LongestBackoff = 64;
+
+    /// <summary>
+    /// A backdrop pays for a small change beneath which much must be drawn whole; a change over more of the frame than this, such
+    /// as balls running over the table, seldom stays within one, and is drawn as any other.
+    /// </summary>
+    const double MostBackdropShare = 0.25;
 
     /// <summary>
     /// The rectangles that the last <see cref="Draw"/> brought to the present frame, in the frame's pixels. Each is
@@ -119,7 +131,7 @@ public sealed class KeptFrame : IDisposable
     {
         blank?.Dispose();
         ForgetAside();
-        ForgetBackdrop();
+        ForgetBackdropSurface();
         copy.Dispose();
     }
 
@@ -234,10 +246,10 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int Over(SKCanvas canvas, SKRectI frame)
     {
-        if (backdrop is not null && backdropContext != (canvas.Context?.Handle ?? 0))
+        if (backdropImage is not null && backdropContext != (canvas.Context?.Handle ?? 0))
             ForgetBackdrop();
 
-        if (backdrop is null)
+        if (backdropImage is null)
             return MakeBackdrop(canvas, frame);
 
         int at = Beneath();
@@ -324,7 +336,7 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int MakeBackdrop(SKCanvas canvas, SKRectI frame)
     {
-        if (changes < calmUntil)
+        if (changes < calmUntil || Changes() > MostBackdropShare * Size(frame))
             return -1;
 
         foreach (SKRectI damaged in damage.Rectangles)
@@ -391,8 +403,7 @@ public sealed class KeptFrame : IDisposable
                     beneath.Add(now[i]);
             }
 
-            if (canvas.Context is not null)
-                backdropImage = surface.Snapshot();
+            backdropImage = canvas.Context is null ? backdropPixelsImage : surface.Snapshot();
 
             return at;
         }
@@ -442,18 +453,37 @@ public sealed class KeptFrame : IDisposable
         return now.Count;
     }
 
-    /// <summary>A surface like <see cref="Aside"/> for the backdrop, made anew.</summary>
+    /// <summary>How many of the frame's pixels changed.</summary>
+    long Changes()
+    {
+        long changed = 0;
+        foreach (SKRectI damaged in damage.Rectangles)
+            changed += Size(damaged);
+
+        return changed;
+    }
+
+    /// <summary>
+    /// A surface like <see cref="Aside"/> for the backdrop, the one last made while the context and size hold: a change that
+    /// leaves a backdrop is soon followed by another, and making a surface as large as the frame for each costs more than the
+    /// pixels drawn into it.
+    /// </summary>
     SKSurface? BackdropSurface(SKCanvas canvas, SKSizeI wanted)
     {
         ForgetBackdrop();
-        backdropContext = canvas.Context?.Handle ?? 0;
+        nint context = canvas.Context?.Handle ?? 0;
+        if (backdrop is not null && backdropContext == context && backdropSize == wanted)
+            return backdrop;
+
+        ForgetBackdropSurface();
+        (backdropContext, backdropSize) = (context, wanted);
         var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (canvas.Context is { } gpu)
             return backdrop = SKSurface.Create(gpu, budgeted: true, info);
 
         backdropPixels = new SKBitmap(new SKImageInfo(wanted.Width, wanted.Height));
         backdrop = SKSurface.Create(backdropPixels.Info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
-        backdropImage = SKImage.FromPixels(backdropPixels.PeekPixels());
+        backdropPixelsImage = SKImage.FromPixels(backdropPixels.PeekPixels());
         return backdrop;
     }
 
@@ -464,13 +494,23 @@ public sealed class KeptFrame : IDisposable
         ForgetBackdrop();
     }
 
+    /// <summary>Holds no backdrop, keeping the surface for the next.</summary>
     void ForgetBackdrop()
     {
-        backdropImage?.Dispose();
+        if (backdropImage != backdropPixelsImage)
+            backdropImage?.Dispose();
+
+        (backdropImage, over) = (null, -1);
+        beneath.Clear();
+    }
+
+    void ForgetBackdropSurface()
+    {
+        ForgetBackdrop();
+        backdropPixelsImage?.Dispose();
         backdrop?.Dispose();
         backdropPixels?.Dispose();
-        (backdropImage, backdrop, backdropPixels, over) = (null, null, null, -1);
-        beneath.Clear();
+        (backdropPixelsImage, backdrop, backdropPixels) = (null, null, null);
     }
 
     /// <summary>
