@@ -232,8 +232,17 @@ public sealed class KeptFrame : IDisposable
     bool DrawOverBackdrop(SKCanvas target, SKRectI reach, SKSizeI frame)
     {
         target.DrawImage(backdropImage!, reach, reach, exact, copy);
-        bool any = over < now.Count;
-        drawing.Mark(any ? now[over].Key : null, any ? now[over].Bounds : default, from: true);
+        return DrawMarked(over, from: true, frame);
+    }
+
+    /// <summary>
+    /// Draws the frame's drawings from the one at this place on, or only those before it. False if that drawing was never
+    /// reached, so that what was drawn is not what was meant.
+    /// </summary>
+    bool DrawMarked(int at, bool from, SKSizeI frame)
+    {
+        bool any = at < now.Count;
+        drawing.Mark(any ? now[at].Key : null, any ? now[at].Bounds : default, from);
         Renderer.Draw(drawing, frame.Width, frame.Height);
         bool met = drawing.MetMark || !any;
         drawing.Unmark();
@@ -381,11 +390,7 @@ public sealed class KeptFrame : IDisposable
             (drawing.Skia, drawing.Wanted) = (surface.Canvas, kept);
             int saved = surface.Canvas.Save();
             surface.Canvas.ClipRect(drawn);
-            bool any = at < now.Count;
-            drawing.Mark(any ? now[at].Key : null, any ? now[at].Bounds : default, from: false);
-            Renderer.Draw(drawing, frame.Width, frame.Height);
-            bool met = drawing.MetMark || !any;
-            drawing.Unmark();
+            bool met = DrawMarked(at, from: false, frame.Size);
             drawing.Wanted = null;
             surface.Canvas.RestoreToCount(saved);
             Drawn += Size(drawn);
@@ -530,7 +535,7 @@ public sealed class KeptFrame : IDisposable
                 continue;
 
             var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now, Layers, From), frame), Aside: false);
-            if (over >= 0 && !backdropArea.Contains(pass.Reach))
+            if (!Holds(pass.Reach))
                 return false;
 
             areas.Add((area, passes.Count));
