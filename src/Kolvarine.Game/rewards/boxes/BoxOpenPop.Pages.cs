@@ -34,15 +34,20 @@ partial class BoxOpenPop
 
     void ShowPage(int page)
     {
-        if (page == (show_coin_last ? max_page_index : 0))
+        if (IsCoinsPage(page))
             ShowCoins();
         else if (page < max_page_index || ad_skin_data is null)
-            ShowPiece(cue_skin_data_lst[show_coin_last ? page : page - 1]);
+            ShowPiece(BoxPiece(page));
         else if (ZNTAADCustom.IsRewardReady(ad_position))
             OfferAdPiece(ad_skin_data);
         else
             showGroup();
     }
+
+    bool IsCoinsPage(int page) => page == (show_coin_last ? max_page_index : 0);
+
+    /// <summary>The piece from the box that a page other than the coins' shows.</summary>
+    CueSkinData BoxPiece(int page) => cue_skin_data_lst[show_coin_last ? page : page - 1];
 
     void ShowCoins()
     {

@@ -80,8 +80,8 @@ public sealed partial class BoxOpenPop : UIPopBase
 
     /// <summary>The cue whose piece a page shows, or null for the coins and for the summary after the last page.</summary>
     CueSkinData? CueOfPage(int page) =>
-        page > max_page_index || page == (show_coin_last ? max_page_index : 0) ? null
-        : page < max_page_index || ad_skin_data is null ? cue_skin_data_lst[show_coin_last ? page : page - 1]
+        page > max_page_index || IsCoinsPage(page) ? null
+        : page < max_page_index || ad_skin_data is null ? BoxPiece(page)
         : ad_skin_data;
 
     /// <summary>Sets up the pictures of a page to come, which <see cref="LookAhead"/> asks for.</summary>
@@ -89,7 +89,7 @@ public sealed partial class BoxOpenPop : UIPopBase
     {
         if (CueOfPage(page) is { } upcoming)
             cue_card.Foresee(upcoming);
-        else if (page == (show_coin_last ? max_page_index : 0))
+        else if (IsCoinsPage(page))
             coin_card.Foresee(coins[1]);
     }
 
