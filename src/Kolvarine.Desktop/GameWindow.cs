@@ -90,7 +90,7 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The pixels that the last <see cref="Draw"/> drew again.</summary>
-    public long Redrawn { get; private set; }
+    public long Redrawn => frame.Drawn;
 
     /// <summary>Draws what changed since the last frame and shows it; a frame in which nothing changed shows nothing new.</summary>
     public void Draw()
@@ -101,13 +101,6 @@ sealed unsafe class GameWindow : IDisposable
             frame.Lose();
 
         bool drew = frame.Draw(canvas, viewport.Size);
-        Redrawn = 0;
-        if (drew)
-        {
-            foreach (SKRectI changed in frame.Changed)
-                Redrawn += (long)changed.Width * changed.Height;
-        }
-
         if (drew || exposed)
             presenter.Present(frame.Changed, whole: exposed);
 
