@@ -47,11 +47,18 @@ public sealed class RigidBody : Component
 
     public bool IsSleeping => IsKinematic || (Velocity == default && AngularVelocity == default);
 
-    /// <summary>Where to draw the body: between its last two steps, unless it has been placed since.</summary>
-    public Vector3 DrawnPosition => IsWhereStepped ? Vector3.Lerp(before.Position, after.Position, Runtime.StepFraction) : Position;
+    /// <summary>
+    /// Where to draw the body: between its last two steps, unless it has been placed since or stayed put. A blend of two equal
+    /// points differs from them in the last bit, which would draw a body at rest anew in every frame.
+    /// </summary>
+    public Vector3 DrawnPosition => IsWhereStepped && before.Position != after.Position
+        ? Vector3.Lerp(before.Position, after.Position, Runtime.StepFraction)
+        : Position;
 
     /// <inheritdoc cref="DrawnPosition"/>
-    public Quaternion DrawnRotation => IsWhereStepped ? Quaternion.Slerp(before.Rotation, after.Rotation, Runtime.StepFraction) : Rotation;
+    public Quaternion DrawnRotation => IsWhereStepped && before.Rotation != after.Rotation
+        ? Quaternion.Slerp(before.Rotation, after.Rotation, Runtime.StepFraction)
+        : Rotation;
 
     /// <summary>Asleep and drawn where it lies, so that no frame would show it anywhere else.</summary>
     internal bool IsStill => IsSleeping && (!IsWhereStepped || before == after);

@@ -146,6 +146,21 @@ public sealed class PhysicsWorldTests : EngineTest
         Assert.Equal(Vector3.UnitZ, ball.DrawnPosition);
     }
 
+    /// <summary>A blend of two equal points or turns differs from them in the last bit for most fractions.</summary>
+    [Fact]
+    public void A_body_at_rest_is_drawn_exactly_where_it_lies_at_every_point_between_its_steps()
+    {
+        RigidBody ball = AddBall("ball", 1.2345678f, -0.98765f);
+        ball.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 1.1f, -0.4f);
+        Step(2);
+        for (int millisecond = 0; millisecond < 40; millisecond++)
+        {
+            Clock.Advance(TimeSpan.FromMilliseconds(1));
+            Runtime.Frame();
+            Assert.Equal((ball.Position, ball.Rotation), (ball.DrawnPosition, ball.DrawnRotation));
+        }
+    }
+
     Collider AddWall() => Scene.Add(new Witness("wall", Events)).Attach(new BoxCollider(new(1, -0.5f), new(1.01f, 0.5f)) { Layer = 3 });
 
     RigidBody AddBall(string name, float x, float z, float speed = 0)
