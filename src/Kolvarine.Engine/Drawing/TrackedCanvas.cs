@@ -434,7 +434,7 @@ public sealed class TrackedCanvas
 
     public void DrawPicture(SKPicture picture, SKPaint? paint = null)
     {
-        if (Looks && !NoteShape(new Digest(20).Add(picture.UniqueId), picture.CullRect, paint))
+        if (Looks && !NoteShape(new Digest(20).Add(picture.UniqueId), picture.CullRect, paint, edged: false))
             return;
 
         Skia.DrawPicture(picture, paint);
@@ -476,8 +476,9 @@ public sealed class TrackedCanvas
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="sampled">A picture is drawn over the shape.</param>
     /// <param name="outline">The corners of a convex shape within the local rectangle that holds all the drawing touches.</param>
+    /// <param name="edged">The local rectangle is the shape's own edge, not only bounds that hold it.</param>
     /// <returns>False if the shape is to be left out.</returns>
-    bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false, SKPoint[]? outline = null)
+    bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false, SKPoint[]? outline = null, bool edged = true)
     {
         // A picture is sampled stepping along its rows from where the clip cuts them, and a tinted one is blended at the
         // clip's edge as if on a smoothed edge: either comes out the same only if drawn whole.
@@ -496,7 +497,23 @@ public sealed class TrackedCanvas
             curved |= (Painter is { } painter && painter.IsSharedPaint(paint) ? painter.SharedShader : paint.Shader) is not null;
         }
 
-        return Note(digest, outline is null ? Touched(local, reach) : Touched(outline), whole: curved || Turns(Skia.TotalMatrix), cuttable: outline is null && OnWholePixels(local));
+        bool whole = curved || Turns(Skia.TotalMatrix) || edged && paint is { IsAntialias: true } && SmoothedWithinClip(local);
+        return Note(digest, outline is null ? Touched(local, reach) : Touched(outline), whole, cuttable: outline is null && OnWholePixels(local));
+    }
+
+    /// <summary>
+    /// Whether a smoothed edge of the shape lies between pixels within the clip. A clip whose edge falls in that edge's row or
+    /// column leaves less than a pixel of the shape there, which Skia blends a step otherwise.
+    /// </summary>
+    bool SmoothedWithinClip(SKRect local)
+    {
+        SKRect device = Skia.TotalMatrix.MapRect(local);
+        SKRectI clip = Skia.DeviceClipBounds;
+        return Within(device.Left, clip.Left, clip.Right) || Within(device.Right, clip.Left, clip.Right) ||
+            Within(device.Top, clip.Top, clip.Bottom) || Within(device.Bottom, clip.Top, clip.Bottom);
+
+        // A canvas that only notes may round a clip's edge the other way from one that draws.
+        static bool Within(float edge, int from, int to) => edge != MathF.Round(edge) && edge > from - 1 && edge < to + 1;
     }
 
     /// <summary>
@@ -636,7 +653,8 @@ public sealed class TrackedCanvas
 /// <param name="Whole">
 /// Its pixels come out the same only if it is drawn uncut by the damage: Skia cuts a shape's edges at the clip before
 /// smoothing them, and samples a picture or a shader stepping from where the clip starts, so that a curve, a turned shape, a
-/// picture or a shader cut by the clip differs in the last bit here and there.
+/// picture or a shader cut by the clip differs in the last bit here and there, as does a smoothed straight edge between
+/// pixels where the clip leaves less than a pixel of the shape.
 /// </param>
 readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole);
 

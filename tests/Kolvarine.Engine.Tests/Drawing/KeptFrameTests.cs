@@ -327,6 +327,31 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// A plain rectangle whose smoothed edge lies between pixels, cut by a pass in that edge's row, would leave less than a
+    /// pixel of it there, which Skia blends a step otherwise.
+    /// </summary>
+    [Fact]
+    public void A_rectangle_with_a_smoothed_edge_between_pixels_is_not_cut_in_that_edges_row_and_gives_the_whole_frame()
+    {
+        Scene.Children[0].Active = false;
+
+        // The moving one's pixels, with its fringe, begin in the row of the other's lower edge.
+        var moving = new Plain(new SKRect(10, 23, 20, 30), smoothed: false);
+        Scene.Add(new Element { Children = [new Plain(new SKRect(-3.2f, -2.7f, 170.1f, 19.6f), smoothed: true), moving] });
+        Step();
+        Draw();
+        for (int step = 0; step < 4; step++)
+        {
+            SKRect pixels = moving.Pixels;
+            pixels.Offset(7, 0);
+            moving.Pixels = pixels;
+            Step();
+            Assert.True(Draw());
+            AssertAsWhole();
+        }
+    }
+
+    /// <summary>
     /// A twinkle over a dialog whose shadow is a nine-patch, over a soft picture behind everything, each of which must be drawn
     /// whole: once the same place has changed twice, the pixels beneath the twinkle are kept and each change costs only its
     /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile.
@@ -450,6 +475,21 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Rect bounds = marker.CanvasBounds;
         float scale = Height / Screen.CanvasSize.Y;
         return SKRectI.Truncate(new SKRect(bounds.Min.X * scale, Height - bounds.Max.Y * scale, bounds.Max.X * scale, Height - bounds.Min.Y * scale));
+    }
+
+    /// <summary>Draws a rectangle in the frame's pixels.</summary>
+    sealed class Plain(SKRect pixels, bool smoothed) : Element
+    {
+        public SKRect Pixels { get; set; } = pixels;
+
+        protected override void Draw(Painter painter, SKRect area)
+        {
+            using var paint = new SKPaint { Color = new SKColor(200, 100, 50, 180), IsAntialias = smoothed };
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.DrawRect(Pixels, paint);
+            painter.Canvas.Restore();
+        }
     }
 
     /// <summary>Counts the times its place is drawn, noting included.</summary>
