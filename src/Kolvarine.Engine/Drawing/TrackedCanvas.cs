@@ -13,6 +13,9 @@ public sealed class TrackedCanvas
     /// <summary>Smoothed edges reach into the pixel beyond the geometry.</summary>
     const int FringePixels = 4;
 
+    /// <summary>In device pixels, well within the largest glyphs that Skia draws from masks (256).</summary>
+    const float LargestMaskedText = 128;
+
     readonly List<ulong> clipKeys = [];
 
     /// <summary>For each saved state that is a layer, its owner and where in the record its drawings begin.</summary>
@@ -418,13 +421,20 @@ public sealed class TrackedCanvas
         Uncut();
     }
 
-    public void DrawText(SKTextBlob text, float x, float y, SKPaint paint)
+    /// <summary>
+    /// Glyphs small enough are drawn from masks put onto whole pixels, which a clip cuts as it cuts a copy; larger ones are
+    /// filled as smoothed paths.
+    /// </summary>
+    /// <param name="size">The font's size, in the canvas's units.</param>
+    public void DrawText(SKTextBlob text, float x, float y, SKPaint paint, float size)
     {
         if (Looks)
         {
             SKRect bounds = text.Bounds;
             bounds.Offset(x, y);
-            if (!NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: true))
+            SKMatrix m = Skia.TotalMatrix;
+            bool masked = size * MathF.Max(MathF.Abs(m.ScaleX), MathF.Abs(m.ScaleY)) <= LargestMaskedText;
+            if (!NoteShape(new Digest(19).Add(IdOf(text)).Add(x).Add(y), bounds, paint, curved: !masked, edged: false))
                 return;
         }
 

@@ -352,6 +352,35 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// A line of text over a small change is cut to it where its glyphs are drawn from masks, with or without a shadow; glyphs
+    /// too large for masks are smoothed paths, drawn whole. Either way the frame is the whole one.
+    /// </summary>
+    [Theory]
+    [InlineData("Take aim and pot", 120, false, true)]
+    [InlineData("Take aim and pot", 120, true, true)]
+    [InlineData("Pot", 480, false, false)]
+    public void A_line_of_text_over_a_small_change_is_cut_to_it_where_its_glyphs_are_masks_and_gives_the_whole_frame(string words, float size, bool shadowed, bool cut)
+    {
+        Scene.Children[0].Active = false;
+        var style = new TextStyle(size, FontWeight.Medium, Color.Hex(0xF0E0C0)) { Shadow = shadowed ? Color.Black.WithAlpha(0.5f) : default };
+        var dot = new Image("UI/dot") { Width = 160, Height = 80 };
+        var line = new Label(words, style);
+        Scene.Add(new Element { Children = [dot, line] }.Filling());
+        SKSizeI pixels = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        Step();
+        frame.Draw(target.Canvas, pixels);
+        dot.X += 20.3f;
+
+        Step();
+        Assert.True(frame.Draw(target.Canvas, pixels));
+        float scale = pixels.Height / Screen.CanvasSize.Y;
+        long text = (long)(line.Size.X * scale * line.Size.Y * scale);
+        Assert.True(cut ? frame.Drawn < text / 4 : frame.Drawn >= text, $"{frame.Drawn} pixels were drawn for a change under {text} of text");
+        AssertAsWhole(target);
+    }
+
+    /// <summary>
     /// A twinkle over a dialog whose shadow is a nine-patch, over a soft picture behind everything, each of which must be drawn
     /// whole: once the same place has changed twice, the pixels beneath the twinkle are kept and each change costs only its
     /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile.

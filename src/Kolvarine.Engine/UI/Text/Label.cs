@@ -105,15 +105,15 @@ public class Label(string text, TextStyle style) : Element
         {
             bool outlined = Style.Outline.A > 0;
             if (Style.Shadow.A > 0)
-                canvas.DrawText(glyphs, x, baseline + size * ShadowDrop, outlined ? Outline(Style.Shadow) : painter.Fill(Style.Shadow));
+                canvas.DrawText(glyphs, x, baseline + size * ShadowDrop, outlined ? Outline(Style.Shadow) : painter.Fill(Style.Shadow), size);
 
             if (outlined)
-                canvas.DrawText(glyphs, x, baseline, Outline(Style.Outline));
+                canvas.DrawText(glyphs, x, baseline, Outline(Style.Outline), size);
 
             // The ink's gradient runs over the height of the capitals.
             float capHeight = size * TextBlock.CapHeight;
             canvas.Translate(0, baseline - capHeight);
-            canvas.DrawText(glyphs, x, capHeight, painter.Fill(run.Format.Color ?? Style.Ink, capHeight));
+            canvas.DrawText(glyphs, x, capHeight, painter.Fill(run.Format.Color ?? Style.Ink, capHeight), size);
             canvas.Translate(0, capHeight - baseline);
         }
 
