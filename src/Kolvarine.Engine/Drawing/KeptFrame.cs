@@ -634,22 +634,19 @@ public sealed class KeptFrame : IDisposable
         return copied;
     }
 
-    /// <summary>Copies the areas of a pass, as drawn aside, into the canvas.</summary>
+    /// <summary>
+    /// Copies the areas of a pass, as drawn aside, into the canvas. On the GPU they are copied from the surface's own texture:
+    /// a copy of each area was a texture of its own in every frame, and Skia kept those in its cache until it was full.
+    /// </summary>
     void CopyAside(SKCanvas canvas, int pass)
     {
+        // Let go of before the surface is drawn into again, so that Skia need not copy the whole of it then.
+        using SKImage? drawn = asideImage is null ? aside!.Snapshot() : null;
+        SKImage from = asideImage ?? drawn!;
         foreach ((SKRectI area, int of) in areas)
         {
-            if (of != pass)
-                continue;
-
-            if (asideImage is not null)
-            {
-                canvas.DrawImage(asideImage, area, area, exact, copy);
-                continue;
-            }
-
-            using SKImage part = aside!.Snapshot(area);
-            canvas.DrawImage(part, area.Left, area.Top, exact, copy);
+            if (of == pass)
+                canvas.DrawImage(from, area, area, exact, copy);
         }
     }
 
