@@ -9,7 +9,16 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 static class RasterCache
 {
-    const long BudgetBytes = 96 << 20;
+    /// <summary>
+    /// How many frames of the pixels shown the rasters may hold. They are made at steps of the size shown, so the same screens
+    /// need more bytes in a larger window and fewer in a smaller one.
+    /// </summary>
+    const int BudgetFrames = 10;
+
+    /// <summary>The budget before a frame is shown, and the least at any size, so that a small window still keeps its screens' pictures.</summary>
+    const long LeastBudgetBytes = 32 << 20;
+
+    const int BytesPerPixel = 4;
 
     /// <summary>How much the heap may hold free before its pages go back, which is looked at once a second or so.</summary>
     const long MostFreeHeapBytes = 32 << 20;
@@ -46,6 +55,9 @@ static class RasterCache
             }
         }
     }
+
+    /// <summary>The bytes of rasters kept at the size shown, over which those shown longest ago are dropped.</summary>
+    static long BudgetBytes => Math.Max(LeastBudgetBytes, (long)BudgetFrames * shownSize.Width * shownSize.Height * BytesPerPixel);
 
     public static SKImage? Find(Sprite sprite, int step) => Find(new Key(sprite, step, 0, default, SKColors.White));
 
