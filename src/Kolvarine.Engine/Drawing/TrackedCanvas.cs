@@ -523,7 +523,7 @@ public sealed class TrackedCanvas
             Within(device.Top, clip.Top, clip.Bottom) || Within(device.Bottom, clip.Top, clip.Bottom);
 
         // A canvas that only notes may round a clip's edge the other way from one that draws.
-        static bool Within(float edge, int from, int to) => edge != MathF.Round(edge) && edge > from - 1 && edge < to + 1;
+        static bool Within(float edge, int from, int to) => !IsWhole(edge) && edge > from - 1 && edge < to + 1;
     }
 
     /// <summary>
@@ -534,9 +534,10 @@ public sealed class TrackedCanvas
     {
         SKRect device = Skia.TotalMatrix.MapRect(local);
         return IsWhole(device.Left) && IsWhole(device.Top) && IsWhole(device.Right) && IsWhole(device.Bottom);
-
-        static bool IsWhole(float edge) => edge == MathF.Round(edge);
     }
+
+    /// <summary>Whether an edge, in device pixels, lies between two pixels rather than within one.</summary>
+    static bool IsWhole(float edge) => edge == MathF.Round(edge);
 
     /// <summary>The device pixels that a shape can touch, with its smoothed edge, within the clip.</summary>
     SKRectI Touched(SKRect local, float reach)
