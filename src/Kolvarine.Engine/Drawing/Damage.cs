@@ -19,6 +19,19 @@ sealed class Damage
 
     public List<SKRectI> Rectangles => rectangles;
 
+    /// <summary>How many pixels the rectangles hold, which never overlap.</summary>
+    public long Pixels
+    {
+        get
+        {
+            long pixels = 0;
+            foreach (SKRectI rect in rectangles)
+                pixels += Area(rect);
+
+            return pixels;
+        }
+    }
+
     public void Clear() => rectangles.Clear();
 
     public void Add(SKRectI area)

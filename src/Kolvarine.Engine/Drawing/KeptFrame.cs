@@ -345,7 +345,7 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int MakeBackdrop(SKCanvas canvas, SKRectI frame)
     {
-        if (changes < calmUntil || Changes() > MostBackdropShare * Size(frame))
+        if (changes < calmUntil || damage.Pixels > MostBackdropShare * Size(frame))
             return -1;
 
         foreach (SKRectI damaged in damage.Rectangles)
@@ -456,16 +456,6 @@ public sealed class KeptFrame : IDisposable
         }
 
         return now.Count;
-    }
-
-    /// <summary>How many of the frame's pixels changed.</summary>
-    long Changes()
-    {
-        long changed = 0;
-        foreach (SKRectI damaged in damage.Rectangles)
-            changed += Size(damaged);
-
-        return changed;
     }
 
     /// <summary>
