@@ -59,10 +59,9 @@ public static class Renderer
         try
         {
             canvas.ClipRect(new SKRect(0, 0, pixelWidth, pixelHeight));
-            canvas.Clear(SKColors.Black);
             canvas.Translate(0, pixelHeight);
             canvas.Scale(pixelWidth / Screen.CanvasSize.X, pixelHeight / Screen.CanvasSize.Y);
-            DrawLayers(pixelHeight / Screen.CanvasSize.Y);
+            DrawLayers(canvas, pixelHeight / Screen.CanvasSize.Y);
             Runtime.RanThrough(painter, 0);
         }
         catch (Exception exception)
@@ -75,10 +74,16 @@ public static class Renderer
         }
     }
 
-    static void DrawLayers(float pixelsPerUnit)
+    static void DrawLayers(TrackedCanvas canvas, float pixelsPerUnit)
     {
         List<Element> layers = CanvasLayers.Collect();
         int first = FirstShown(layers), next = first;
+
+        // The black beneath all is not filled where a layer hides it, as the window beneath a box or a pop does.
+        canvas.Hidden = layers.Count > 0 && Hides(layers[first]);
+        canvas.Clear(SKColors.Black);
+        canvas.Hidden = false;
+
         for (; next < layers.Count && layers[next].SortOrder < 0; next++)
             DrawLayer(layers[next], pixelsPerUnit);
 
@@ -92,16 +97,18 @@ public static class Renderer
     /// <summary>The topmost layer that covers the whole canvas: nothing beneath it would show, so it is not drawn.</summary>
     static int FirstShown(List<Element> layers)
     {
-        var canvas = new Rect(Vector2.Zero, Screen.CanvasSize);
         for (int i = layers.Count - 1; i > 0; i--)
         {
-            // A layer is drawn at the strength of the parents it lies in.
-            if (layers[i].HidesCanvas(canvas) && (layers[i].ParentElement?.AlphaInHierarchy ?? 1) >= 1)
+            if (Hides(layers[i]))
                 return i;
         }
 
         return 0;
     }
+
+    /// <summary>Whether the layer paints every pixel of the canvas in opaque colour; it is drawn at the strength of the parents it lies in.</summary>
+    static bool Hides(Element layer) =>
+        layer.HidesCanvas(new Rect(Vector2.Zero, Screen.CanvasSize)) && (layer.ParentElement?.AlphaInHierarchy ?? 1) >= 1;
 
     static void DrawLayer(Element layer, float pixelsPerUnit)
     {

@@ -77,8 +77,14 @@ public sealed class TrackedCanvas
     /// <summary>The drawing given as the mark was met since marking began.</summary>
     internal bool MetMark { get; private set; }
 
-    /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it touches none of the wanted pixels or lies on the wrong side of the mark.</summary>
-    bool Looks => record is not null || Wanted is not null || marking;
+    /// <summary>
+    /// While set, each drawing is noted as any other but not passed on: what is drawn over it paints every pixel it touches in
+    /// opaque colour. So the frame comes out alike and is noted alike whether it is hidden or not.
+    /// </summary>
+    public bool Hidden { get; set; }
+
+    /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it is hidden, touches none of the wanted pixels or lies on the wrong side of the mark.</summary>
+    bool Looks => record is not null || Wanted is not null || marking || Hidden;
 
     /// <summary>Whether drawings are passed on here, as against the mark: always when not marking.</summary>
     bool OnDrawnSide => !marking || fromMark == MetMark;
@@ -591,6 +597,9 @@ public sealed class TrackedCanvas
                 if (!OnDrawnSide)
                     return false;
             }
+
+            if (Hidden)
+                return false;
 
             if (Wanted is not { } wanted)
                 return true;

@@ -121,6 +121,33 @@ public partial class Element : Node
         return false;
     }
 
+    /// <summary>
+    /// Whether the first child drawn paints each pixel of this element's bounds in opaque colour over what the element draws
+    /// itself, so that a fill of those bounds would never show: the bounds lie on whole pixels, where a smoothed edge of
+    /// that fill would show beside the child's, and nothing fades the two together.
+    /// </summary>
+    protected bool HiddenByChild(Painter painter)
+    {
+        const float Slack = 0.001f;
+        SKMatrix m = painter.Canvas.TotalMatrix;
+        if (painter.Tint.A < 1 || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0)
+            return false;
+
+        SKRect device = m.MapRect(Bounds.ToSkia());
+        if (!OnWholePixel(device.Left) || !OnWholePixel(device.Top) || !OnWholePixel(device.Right) || !OnWholePixel(device.Bottom))
+            return false;
+
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Element { Active: true, SortOrder: null } child)
+                return child.HidesCanvas(CanvasBounds);
+        }
+
+        return false;
+
+        static bool OnWholePixel(float edge) => MathF.Abs(edge - MathF.Round(edge)) < Slack;
+    }
+
     /// <summary>Takes the painter from the parent's space into this one.</summary>
     /// <param name="withAlpha">
     /// Off when this element's alpha, and all that its parents handed down, is given to a layer instead of to each drawing.

@@ -139,6 +139,64 @@ public sealed class RendererTests : EngineTest
             Assert.Equal(SKColors.Blue, pixel);
     }
 
+    public enum Beneath
+    {
+        AnOpaquePicture,
+        ASeeThroughPicture,
+        AHalfStrengthWindow,
+        AWindowOffWholePixels,
+    }
+
+    [Theory]
+    [InlineData(Beneath.AnOpaquePicture, 1)]
+    [InlineData(Beneath.ASeeThroughPicture, 3)]
+    [InlineData(Beneath.AHalfStrengthWindow, 2)]
+    [InlineData(Beneath.AWindowOffWholePixels, 3)]
+    public void Neither_the_black_beneath_a_window_nor_its_own_fill_is_drawn_where_its_opaque_picture_hides_them(Beneath beneath, int drawings)
+    {
+        Image picture = new Image(beneath == Beneath.ASeeThroughPicture ? "UI/veil" : "UI/blue") { Fit = ImageFit.Cover }.Filling();
+        var window = new Filled { Children = [picture] }.Filling();
+        if (beneath == Beneath.AHalfStrengthWindow)
+            window.Alpha = 0.5f;
+
+        // A third of a pixel in from each side, at 64 pixels to 2160 units.
+        if (beneath == Beneath.AWindowOffWholePixels)
+            window.Spaced(10);
+
+        Scene.Add(window);
+        Step();
+
+        // The first frame makes the rasters, after which it is known which are opaque. A window at half strength is one
+        // layer over the black, blended once. Each drawing is noted all the same, so that the frame is found alike whether
+        // it is drawn or not.
+        SKColor pixel = Draw();
+        Assert.Equal(pixel, Draw());
+        Assert.Equal(drawings, DrawingsPassedOn());
+        Assert.Equal(3, Noted().Count);
+        if (beneath == Beneath.AnOpaquePicture)
+            Assert.Equal(SKColors.Blue, pixel);
+    }
+
+    /// <summary>How many drawings touched the middle pixel, as counted in its alpha.</summary>
+    static int DrawingsPassedOn()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels / 2, SKColorType.Alpha8));
+        using var overdraw = new SKOverdrawCanvas(surface.Canvas);
+        Renderer.Draw(overdraw, Pixels, Pixels / 2);
+        using SKImage frame = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(frame);
+        return bitmap.GetPixel(Pixels / 2, Pixels / 4).Alpha;
+    }
+
+    static List<DrawnItem> Noted()
+    {
+        using var blank = new SKNoDrawCanvas(Pixels, Pixels / 2);
+        var notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
+        List<DrawnItem> noted = [];
+        Renderer.Note(notes, noted, Pixels, Pixels / 2);
+        return noted;
+    }
+
     [Fact]
     public void Only_a_picture_that_fills_every_pixel_is_opaque()
     {
@@ -161,6 +219,17 @@ public sealed class RendererTests : EngineTest
         using SKImage frame = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(frame);
         return bitmap.GetPixel(Pixels / 2, Pixels / 4);
+    }
+
+    /// <summary>Fills its bounds with red beneath its children, as a pop's scrim does.</summary>
+    sealed class Filled : Element
+    {
+        protected override void Draw(Painter painter, SKRect area)
+        {
+            painter.Canvas.Hidden = HiddenByChild(painter);
+            painter.Canvas.DrawRect(area, painter.Fill(Color.Hex(0xff0000)));
+            painter.Canvas.Hidden = false;
+        }
     }
 
     sealed class Counting(Sprite sprite) : Image(sprite)

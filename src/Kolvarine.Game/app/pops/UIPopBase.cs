@@ -75,7 +75,12 @@ public abstract class UIPopBase : ScreenBase
 
     protected override void Draw(Painter painter, SKRect area)
     {
-        if (Scrim.A > 0)
-            painter.Canvas.DrawRect(area, painter.Fill(Scrim));
+        if (Scrim.A <= 0)
+            return;
+
+        // A pop whose picture covers it, as a box's backdrop does, need not fill what it hides.
+        painter.Canvas.Hidden = HiddenByChild(painter);
+        painter.Canvas.DrawRect(area, painter.Fill(Scrim));
+        painter.Canvas.Hidden = false;
     }
 }
