@@ -18,6 +18,9 @@ public sealed class Painter
     /// <summary>Pictures shown smaller than this fill too few pixels for their clear corners to cost.</summary>
     const float LeastOutlinedPixels = 128 * 128;
 
+    /// <summary>Shown at this share of its raster, a mipmapped picture is sampled between it and the mipmap of half its size, short of the next.</summary>
+    const float LeastMipmappedShare = 0.55f;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly Dictionary<(Gradient, int Height), SKShader> gradients = [];
@@ -150,17 +153,23 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// The outline to fill of a soft picture shown large enough that its clear corners cost: a glow is round, and a turned
-    /// picture's clear corners reach far. Only one enlarged is: Skia samples a picture shrunk over its rectangle otherwise
-    /// than through a shader, by a few steps at sharp edges.
+    /// The outline to fill of a soft picture shown large enough that its clear parts cost: a glow is round, the gaps between
+    /// rays are clear, and a turned picture's clear corners reach far. One sampled from mipmaps is only while shown at more
+    /// than about half its raster's size, so that no mipmap smaller than half is read.
     /// </summary>
     internal SKPoint[]? Outlined(SKImage image, SKRect area, SKSamplingOptions sampling)
     {
-        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic || Outline.Of(image) is not { } outline)
+        SKMatrix m = Canvas.TotalMatrix;
+        if (sampling.UseCubic || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
             return null;
 
-        SKRect shown = Canvas.TotalMatrix.MapRect(area);
-        return shown.Width * shown.Height < LeastOutlinedPixels || shown.Width < image.Width || shown.Height < image.Height ? null : outline;
+        float scale = MathF.Sqrt(MathF.Abs(m.ScaleX * m.ScaleY - m.SkewX * m.SkewY));
+        float across = area.Width * scale, down = area.Height * scale;
+        bool mipmapped = sampling.Mipmap != SKMipmapMode.None;
+        if (across * down < LeastOutlinedPixels || mipmapped && (across < image.Width * LeastMipmappedShare || down < image.Height * LeastMipmappedShare))
+            return null;
+
+        return Outline.Of(image, mipmapped);
     }
 
     /// <summary>

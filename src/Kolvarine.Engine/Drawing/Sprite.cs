@@ -49,9 +49,7 @@ public abstract class Sprite
         if (IsOpaque)
             return SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), surface.PeekPixels().GetPixelSpan());
 
-        SKImage image = surface.Snapshot();
-        Outline.Find(image, surface.PeekPixels());
-        return image;
+        return surface.Snapshot();
     }
 
     static bool CoversEveryPixel(SKPixmap pixels)

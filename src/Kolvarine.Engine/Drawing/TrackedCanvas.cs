@@ -388,7 +388,7 @@ public sealed class TrackedCanvas
 
     /// <summary>
     /// Draws a picture stretched over the destination, as <see cref="DrawImage(SKImage, SKRect, SKSamplingOptions, SKPaint)"/>
-    /// would, but fills only its outline, a convex shape in the image's pixels outside which it is clear.
+    /// would, but fills only its outline, triangles in the image's pixels outside which it is clear.
     /// </summary>
     public void DrawImage(SKImage image, SKRect dest, SKPoint[] outline, SKSamplingOptions sampling, SKPaint paint)
     {
@@ -410,7 +410,7 @@ public sealed class TrackedCanvas
         // The picture is placed by the shader's own matrix, as drawing it over its rectangle places it, so that each pixel
         // within samples it at the same point.
         using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, SKMatrix.CreateScaleTranslation(across, down, dest.Left, dest.Top));
-        using SKVertices shape = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, null, null);
+        using SKVertices shape = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, null);
         SKShader? before = paint.Shader;
         paint.Shader = shader;
         Skia.DrawVertices(shape, SKBlendMode.Modulate, paint);
@@ -491,7 +491,7 @@ public sealed class TrackedCanvas
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>
     /// <param name="sampled">A picture is drawn over the shape.</param>
-    /// <param name="outline">The corners of a convex shape within the local rectangle that holds all the drawing touches.</param>
+    /// <param name="outline">The corners of triangles within the local rectangle that hold all the drawing touches.</param>
     /// <param name="edged">The local rectangle is the shape's own edge, not only bounds that hold it.</param>
     /// <returns>False if the shape is to be left out.</returns>
     bool NoteShape(Digest digest, SKRect local, SKPaint? paint, bool curved = false, bool stroked = false, bool sampled = false, SKPoint[]? outline = null, bool edged = true)
@@ -552,7 +552,7 @@ public sealed class TrackedCanvas
         return TouchedOnDevice(Skia.TotalMatrix.MapRect(local));
     }
 
-    /// <summary>The device pixels that a convex shape of these corners can touch, within the clip: for a turned one, fewer than its rectangle's.</summary>
+    /// <summary>The device pixels that a shape of these corners can touch, within the clip: for a turned one, fewer than its rectangle's.</summary>
     SKRectI Touched(SKPoint[] corners)
     {
         SKMatrix m = Skia.TotalMatrix;

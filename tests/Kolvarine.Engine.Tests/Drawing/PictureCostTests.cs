@@ -118,19 +118,30 @@ public sealed class PictureCostTests : EngineTest
     }
 
     [Theory]
-    [InlineData(SKBlendMode.SrcOver, 0f)]
-    [InlineData(SKBlendMode.SrcOver, 0.6f)]
-    [InlineData(SKBlendMode.Plus, 0.6f)]
-    public void A_large_round_picture_is_filled_only_within_its_outline_and_comes_out_as_drawn_over_its_square(SKBlendMode blend, float turn)
+    [InlineData("halo", SKBlendMode.SrcOver, 0f, 300f, SKMipmapMode.None)]
+    [InlineData("halo", SKBlendMode.SrcOver, 0.6f, 300f, SKMipmapMode.None)]
+    [InlineData("halo", SKBlendMode.Plus, 0.6f, 300f, SKMipmapMode.None)]
+    [InlineData("rays", SKBlendMode.SrcOver, 0.6f, 360f, SKMipmapMode.None)]
+    [InlineData("rays", SKBlendMode.SrcOver, 0f, 300f, SKMipmapMode.Linear)]
+    [InlineData("rays", SKBlendMode.SrcOver, 0.6f, 300f, SKMipmapMode.Linear)]
+    [InlineData("rays", SKBlendMode.Plus, 1.1f, 290f, SKMipmapMode.Linear)]
+    public void A_large_picture_is_filled_only_within_its_outline_and_comes_out_as_drawn_over_its_square(string name, SKBlendMode blend, float turn, float side, SKMipmapMode mipmaps)
     {
         WriteAsset("UI/halo.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><defs><radialGradient id="fade"><stop offset="0" stop-color="#fff"/>
             <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs><circle cx="32" cy="32" r="29" fill="url(#fade)"/></svg>
             """);
-        SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
-        SKPoint[] outline = Outline.Of(halo) ?? throw new Xunit.Sdk.XunitException("the halo has no outline");
-        var dest = new SKRect(-150, -150, 150, 150);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        WriteAsset("UI/rays.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 512 512"><defs><radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="250">
+            <stop offset="0" stop-color="#fff" stop-opacity="0.4"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <path id="ray" d="M256 256L218 2 294 2z" fill="url(#fade)"/></defs><use href="#ray"/><use href="#ray" transform="rotate(30 256 256)" opacity=".65"/>
+            <use href="#ray" transform="rotate(60 256 256)"/><use href="#ray" transform="rotate(90 256 256)"/><use href="#ray" transform="rotate(150 256 256)"/>
+            <use href="#ray" transform="rotate(200 256 256)"/><use href="#ray" transform="rotate(270 256 256)"/><use href="#ray" transform="rotate(300 256 256)"/></svg>
+            """);
+        SKImage picture = ((Sprite)$"UI/{name}").Rasterize(1);
+        SKPoint[] outline = Outline.Of(picture, mipmaps != SKMipmapMode.None) ?? throw new Xunit.Sdk.XunitException($"the {name} has no outline");
+        var dest = new SKRect(-side / 2, -side / 2, side / 2, side / 2);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(140), BlendMode = blend, ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(255, 200, 90), SKBlendMode.Modulate) };
 
         SKBitmap Drawn(Action<TrackedCanvas> draw)
@@ -149,8 +160,8 @@ public sealed class PictureCostTests : EngineTest
             return SKBitmap.FromImage(frame);
         }
 
-        using SKBitmap square = Drawn(canvas => canvas.DrawImage(halo, dest, sampling, paint));
-        using SKBitmap outlined = Drawn(canvas => canvas.DrawImage(halo, dest, outline, sampling, paint));
+        using SKBitmap square = Drawn(canvas => canvas.DrawImage(picture, dest, sampling, paint));
+        using SKBitmap outlined = Drawn(canvas => canvas.DrawImage(picture, dest, outline, sampling, paint));
         Assert.Equal(0, MostDifference(square, outlined));
 
         // What it is noted to touch is its outline's reach, short of a turned square's corners.
@@ -160,20 +171,23 @@ public sealed class PictureCostTests : EngineTest
         notes.Record(noted);
         notes.Translate(200, 200);
         notes.RotateRadians(turn);
-        notes.DrawImage(halo, dest, sampling, paint);
-        notes.DrawImage(halo, dest, outline, sampling, paint);
+        notes.DrawImage(picture, dest, sampling, paint);
+        notes.DrawImage(picture, dest, outline, sampling, paint);
         Assert.Equal(2, noted.Count);
-        Assert.InRange(noted[1].Bounds.Width, 250, turn == 0 ? noted[0].Bounds.Width : 0.85f * noted[0].Bounds.Width);
+        Assert.InRange(noted[1].Bounds.Width, 0.75f * side, turn == 0 ? 1.01f * noted[0].Bounds.Width : 0.9f * noted[0].Bounds.Width);
     }
 
     [Theory]
     [InlineData(300, SKMipmapMode.None, true)]
+    [InlineData(200, SKMipmapMode.None, true)]
     [InlineData(100, SKMipmapMode.None, false)]
-    [InlineData(300, SKMipmapMode.Linear, false)]
-    public void Only_a_large_enlarged_picture_sampled_from_its_own_pixels_is_filled_within_its_outline(float side, SKMipmapMode mipmaps, bool outlined)
+    [InlineData(300, SKMipmapMode.Linear, true)]
+    [InlineData(240, SKMipmapMode.Linear, true)]
+    [InlineData(200, SKMipmapMode.Linear, false)]
+    public void Only_a_large_picture_sampled_from_its_own_pixels_or_from_them_and_its_first_mipmap_is_filled_within_its_outline(float side, SKMipmapMode mipmaps, bool outlined)
     {
         WriteAsset("UI/halo.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><circle cx="100" cy="100" r="90" fill="#fff" fill-opacity="0.5"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400"><circle cx="200" cy="200" r="180" fill="#fff" fill-opacity="0.5"/></svg>
             """);
         SKImage halo = ((Sprite)"UI/halo").Rasterize(1);
         using var blank = new SKNoDrawCanvas(400, 400);
@@ -181,7 +195,8 @@ public sealed class PictureCostTests : EngineTest
 
         SKPoint[]? outline = painter.Outlined(halo, SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
 
-        Assert.NotNull(Outline.Of(halo));
+        Assert.NotNull(Outline.Of(halo, mipmapped: false));
+        Assert.NotNull(Outline.Of(halo, mipmapped: true));
         Assert.Equal(outlined, outline is not null);
     }
 
