@@ -388,7 +388,8 @@ public sealed class TrackedCanvas
 
     /// <summary>
     /// Draws a picture stretched over the destination, as <see cref="DrawImage(SKImage, SKRect, SKSamplingOptions, SKPaint)"/>
-    /// would, but fills only its outline, triangles in the image's pixels outside which it is clear.
+    /// would, but fills only its outline, triangles in the image's pixels outside which it is clear, unless it is turned on the
+    /// graphics card. Either way it is noted as touching only its outline, which is all a frame kept between changes redraws.
     /// </summary>
     public void DrawImage(SKImage image, SKRect dest, SKPoint[] outline, SKSamplingOptions sampling, SKPaint paint)
     {
@@ -403,6 +404,15 @@ public sealed class TrackedCanvas
         // A canvas that only notes has nothing to fill.
         if (Skia is SKNoDrawCanvas)
         {
+            Uncut();
+            return;
+        }
+
+        // On the graphics card a turned picture sampled through a shader comes out a step different in a few pixels; drawn
+        // over its rectangle it is the same as ever, and changes nothing outside its outline.
+        if (Context is not null && Turns(Skia.TotalMatrix))
+        {
+            Skia.DrawImage(image, dest, sampling, paint);
             Uncut();
             return;
         }
