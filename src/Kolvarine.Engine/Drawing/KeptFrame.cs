@@ -88,6 +88,9 @@ public sealed class KeptFrame : IDisposable
     /// <summary>How many pixels the last <see cref="Draw"/> drew, counting each pass over its reach.</summary>
     internal long Drawn { get; private set; }
 
+    /// <summary>Whether a surface for drawing aside or for a backdrop is held for the frames to come.</summary>
+    internal bool HoldsSurfaces => aside is not null || backdrop is not null;
+
     /// <summary>The kept pixels are gone, as when the target is new: the next frame is drawn whole.</summary>
     public void Lose() => lost = true;
 
@@ -144,6 +147,11 @@ public sealed class KeptFrame : IDisposable
             notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance), LayerSpans = [] };
             drawing.Layers = notes.Layers;
             (size, lost) = (wanted, true);
+
+            // Made at the size before, they are not drawn into again, and until a frame of this size needed its own they
+            // held a frame or two of pixels of no size shown.
+            ForgetAside();
+            ForgetBackdropSurface();
         }
 
         Renderer.Note(notes, now, wanted.Width, wanted.Height);

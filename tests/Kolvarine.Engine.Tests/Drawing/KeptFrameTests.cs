@@ -273,6 +273,13 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             Assert.Equal((1, 1), (far.Drawn, under.Drawn));
             AssertAsWhole();
         }
+
+        // At a new size, drawn whole, the surface aside of the size before is let go.
+        Assert.True(frame.HoldsSurfaces);
+        using var smaller = SKSurface.Create(new SKImageInfo(Width / 2, Height / 2));
+        Assert.True(frame.Draw(smaller.Canvas, new SKSizeI(Width / 2, Height / 2)));
+        Assert.False(frame.HoldsSurfaces);
+        AssertAsWhole(smaller);
     }
 
     /// <summary>
