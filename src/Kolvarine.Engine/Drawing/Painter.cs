@@ -10,6 +10,7 @@ public sealed class Painter
     /// <summary>Up to this enlargement a picture keeps the pixels of its normal size, so that a bounce rasterises nothing.</summary>
     const float ZoomWithoutNewRaster = 1.3f;
     const float ZoomNeedingMipmaps = 0.6f;
+    const float SmallestSoftStep = 0.125f;
 
     /// <summary>Pictures this large on the screen are kept as drawn.</summary>
     const float KeptPixels = 160 * 160;
@@ -80,7 +81,7 @@ public sealed class Painter
             return;
 
         float scale = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        SKImage image = soft ? SoftRaster(sprite) : Raster(sprite, scale);
+        SKImage image = soft ? SoftRaster(sprite, scale * PixelsPerUnit) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
         SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
@@ -181,8 +182,20 @@ public sealed class Painter
     /// <summary>The pixels for showing a sprite at a multiple of its native size.</summary>
     public SKImage Raster(Sprite sprite, float scale) => sprite.Rasterize(scale * PixelsPerUnit * (Zoom > ZoomWithoutNewRaster ? 2 : 1));
 
-    /// <summary>One raster of its native size, however large or small it is shown, so that one that grows or shrinks makes no new ones.</summary>
-    static SKImage SoftRaster(Sprite sprite) => sprite.Rasterize(1);
+    /// <summary>
+    /// One raster for the size a soft picture is laid out at, leaving out the scale of its parents, so that one that grows or
+    /// shrinks makes no new ones: its native size, or half of it as many times as it takes to be shown at more than the share
+    /// that needs mipmaps. Sampled from mipmaps, a picture costs a processor's OpenGL about as much again in every pixel.
+    /// </summary>
+    /// <param name="shown">Pixels shown of each pixel of its native size.</param>
+    static SKImage SoftRaster(Sprite sprite, float shown)
+    {
+        float step = 1;
+        while (step > SmallestSoftStep && shown < step * ZoomNeedingMipmaps)
+            step /= 2;
+
+        return sprite.Rasterize(step);
+    }
 
     static T Remember<TKey, T>(Dictionary<TKey, T> cache, TKey key, T made) where TKey : notnull where T : IDisposable
     {

@@ -200,6 +200,33 @@ public sealed class PictureCostTests : EngineTest
         Assert.Equal(outlined, outline is not null);
     }
 
+    [Fact]
+    public void A_soft_picture_laid_out_well_under_its_size_is_made_once_at_half_of_it_and_not_again_as_it_grows_or_shrinks()
+    {
+        WriteAsset("UI/halo.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400"><circle cx="200" cy="200" r="180" fill="#fff" fill-opacity="0.5"/></svg>
+            """);
+        var sprite = (Sprite)"UI/halo";
+
+        // 200 px of a 400 px picture: under the share that needs mipmaps, over it at half.
+        float side = 200 / Screen.PixelsPerUnit;
+        Image halo = new Image("UI/halo") { Soft = true, Alpha = 0.9f }.Sized(side);
+        Scene.Add(new Element { SortOrder = 0, Children = [halo] }.Filling());
+        Step();
+        Draw().Dispose();
+
+        int before = RasterCache.Rasterised;
+        sprite.Rasterize(0.5f);
+        foreach (float scale in (float[])[0.2f, 0.7f, 1.4f])
+        {
+            halo.Scale = scale;
+            Step();
+            Draw().Dispose();
+        }
+
+        Assert.Equal(before, RasterCache.Rasterised);
+    }
+
     static SKBitmap Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
