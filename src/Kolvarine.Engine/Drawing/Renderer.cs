@@ -80,9 +80,8 @@ public static class Renderer
         int first = FirstShown(layers), next = first;
 
         // The black beneath all is not filled where a layer hides it, as the window beneath a box or a pop does.
-        canvas.Hidden = layers.Count > 0 && Hides(layers[first]);
-        canvas.Clear(SKColors.Black);
-        canvas.Hidden = false;
+        using (canvas.Hide(layers.Count > 0 && Hides(layers[first])))
+            canvas.Clear(SKColors.Black);
 
         for (; next < layers.Count && layers[next].SortOrder < 0; next++)
             DrawLayer(layers[next], pixelsPerUnit);

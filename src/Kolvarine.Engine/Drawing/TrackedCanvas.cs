@@ -81,7 +81,20 @@ public sealed class TrackedCanvas
     /// While set, each drawing is noted as any other but not passed on: what is drawn over it paints every pixel it touches in
     /// opaque colour. So the frame comes out alike and is noted alike whether it is hidden or not.
     /// </summary>
-    public bool Hidden { get; set; }
+    public bool Hidden { get; private set; }
+
+    /// <summary>Hides the drawings made until the scope ends, if <paramref name="hidden"/>; a drawing that throws still ends it.</summary>
+    public HiddenScope Hide(bool hidden)
+    {
+        var scope = new HiddenScope(this, Hidden);
+        Hidden = hidden;
+        return scope;
+    }
+
+    public readonly struct HiddenScope(TrackedCanvas canvas, bool before) : IDisposable
+    {
+        public void Dispose() => canvas.Hidden = before;
+    }
 
     /// <summary>Each drawing is looked at before it is passed on: noted, or left out if it is hidden, touches none of the wanted pixels or lies on the wrong side of the mark.</summary>
     bool Looks => record is not null || Wanted is not null || marking || Hidden;

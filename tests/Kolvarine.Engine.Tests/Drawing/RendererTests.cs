@@ -226,9 +226,8 @@ public sealed class RendererTests : EngineTest
     {
         protected override void Draw(Painter painter, SKRect area)
         {
-            painter.Canvas.Hidden = HiddenByChild(painter);
-            painter.Canvas.DrawRect(area, painter.Fill(Color.Hex(0xff0000)));
-            painter.Canvas.Hidden = false;
+            using (painter.Canvas.Hide(HiddenByChild(painter)))
+                painter.Canvas.DrawRect(area, painter.Fill(Color.Hex(0xff0000)));
         }
     }
 

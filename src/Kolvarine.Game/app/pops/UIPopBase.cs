@@ -79,8 +79,7 @@ public abstract class UIPopBase : ScreenBase
             return;
 
         // A pop whose picture covers it, as a box's backdrop does, need not fill what it hides.
-        painter.Canvas.Hidden = HiddenByChild(painter);
-        painter.Canvas.DrawRect(area, painter.Fill(Scrim));
-        painter.Canvas.Hidden = false;
+        using (painter.Canvas.Hide(HiddenByChild(painter)))
+            painter.Canvas.DrawRect(area, painter.Fill(Scrim));
     }
 }
