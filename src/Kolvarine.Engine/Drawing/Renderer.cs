@@ -79,8 +79,9 @@ public static class Renderer
         List<Element> layers = CanvasLayers.Collect();
         int first = FirstShown(layers), next = first;
 
-        // The black beneath all is not filled where a layer hides it, as the window beneath a box or a pop does.
-        using (canvas.Hide(layers.Count > 0 && Hides(layers[first])))
+        // The black beneath all is not filled where a layer hides it, as the window beneath a box or a pop does: only one
+        // that reaches every edge, since the pixels of an edge a little short would show a sliver of what the target held.
+        using (canvas.Hide(layers.Count > 0 && Hides(layers[first], exactly: true)))
             canvas.Clear(SKColors.Black);
 
         for (; next < layers.Count && layers[next].SortOrder < 0; next++)
@@ -106,8 +107,8 @@ public static class Renderer
     }
 
     /// <summary>Whether the layer paints every pixel of the canvas in opaque colour; it is drawn at the strength of the parents it lies in.</summary>
-    static bool Hides(Element layer) =>
-        layer.HidesCanvas(new Rect(Vector2.Zero, Screen.CanvasSize)) && (layer.ParentElement?.AlphaInHierarchy ?? 1) >= 1;
+    static bool Hides(Element layer, bool exactly = false) =>
+        layer.HidesCanvas(new Rect(Vector2.Zero, Screen.CanvasSize), exactly) && (layer.ParentElement?.AlphaInHierarchy ?? 1) >= 1;
 
     static void DrawLayer(Element layer, float pixelsPerUnit)
     {

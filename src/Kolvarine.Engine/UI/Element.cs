@@ -104,9 +104,12 @@ public partial class Element : Node
     /// Whether this subtree paints the whole canvas in opaque colour, which hides everything drawn before it. Only children
     /// that themselves span the canvas are looked into, so a full-screen window is found at once.
     /// </summary>
-    internal bool HidesCanvas(Rect canvas)
+    /// <param name="exactly">
+    /// Short of the canvas by nothing: one a little short hides all that lies beneath it but a sliver of its edge pixels.
+    /// </param>
+    internal bool HidesCanvas(Rect canvas, bool exactly = false)
     {
-        if (!Active || Alpha < 1 || Tint.A < 1 || Clips && ClipRadius > 0 || !Spans(canvas))
+        if (!Active || Alpha < 1 || Tint.A < 1 || Clips && ClipRadius > 0 || !Spans(canvas, exactly))
             return false;
 
         if (PaintsOpaquely)
@@ -114,7 +117,7 @@ public partial class Element : Node
 
         for (int i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is Element { SortOrder: null } child && child.HidesCanvas(canvas))
+            if (Children[i] is Element { SortOrder: null } child && child.HidesCanvas(canvas, exactly))
                 return true;
         }
 
@@ -218,14 +221,14 @@ public partial class Element : Node
             hits.Add(this);
     }
 
-    bool Spans(Rect canvas)
+    bool Spans(Rect canvas, bool exactly)
     {
-        const float Slack = 0.01f;
+        float slack = exactly ? 0 : 0.01f;
         Matrix3x2 m = CanvasMatrix;
         Rect bounds = CanvasBounds;
         return m.M12 == 0 && m.M21 == 0 &&
-            Vector2.LessThanOrEqualAll(bounds.Min, canvas.Min + new Vector2(Slack)) &&
-            Vector2.GreaterThanOrEqualAll(bounds.Max, canvas.Max - new Vector2(Slack));
+            Vector2.LessThanOrEqualAll(bounds.Min, canvas.Min + new Vector2(slack)) &&
+            Vector2.GreaterThanOrEqualAll(bounds.Max, canvas.Max - new Vector2(slack));
     }
 
     bool Clip(TrackedCanvas canvas, SKRect area)

@@ -496,6 +496,33 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         Assert.Equal([SKRectI.Create(Width, Height)], frame.Changed);
     }
 
+    /// <summary>
+    /// A window less than a hundredth of a unit short of the canvas hides what lies beneath it, but leaves its edge pixels a
+    /// little uncovered: there the black must still be beneath, not whatever the target held.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.009f)]
+    public void A_window_a_little_short_of_the_canvas_has_the_black_beneath_its_edge_and_gives_the_whole_frame(float shortBy)
+    {
+        Scene.Children[0].Active = false;
+        Image moving = new Image("UI/dot") { Width = 300, Height = 150 }.At(Anchor.LeftEdge);
+        Scene.Add(new Element { SortOrder = 0, Children = [new Image("UI/dot") { Fit = ImageFit.Stretch }.Filling()] }.Filling());
+        Scene.Add(new Element { SortOrder = 1, Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(new Insets(Left: shortBy)), moving] }.Filling());
+
+        // At the screen's size, where a hundredth of a unit short leaves more than a step of the edge pixels' strength.
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        for (int i = 0; i < 4; i++)
+        {
+            moving.Y += 40;
+            Step();
+            frame.Draw(target.Canvas, size);
+        }
+
+        AssertAsWhole(target);
+    }
+
     public new void Dispose()
     {
         frame.Dispose();
