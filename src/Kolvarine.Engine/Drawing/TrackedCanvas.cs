@@ -509,7 +509,8 @@ public sealed class TrackedCanvas
             Note(default, Touched(shape, 0), whole: true);
     }
 
-    static bool Turns(SKMatrix m) => m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0;
+    /// <summary>Whether the matrix turns, skews or bends what it draws, rather than only moving and scaling it.</summary>
+    internal static bool Turns(SKMatrix m) => m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0;
 
     /// <param name="curved">The shape has edges that are not straight.</param>
     /// <param name="stroked">The geometry is a path that is only ever stroked.</param>

@@ -133,7 +133,7 @@ public partial class Element : Node
     {
         const float Slack = 0.001f;
         SKMatrix m = painter.Canvas.TotalMatrix;
-        if (painter.Tint.A < 1 || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0)
+        if (painter.Tint.A < 1 || TrackedCanvas.Turns(m))
             return false;
 
         SKRect device = m.MapRect(Bounds.ToSkia());
