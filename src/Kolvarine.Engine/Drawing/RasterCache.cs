@@ -5,7 +5,8 @@ namespace Kolvarine.Engine.Drawing;
 
 /// <summary>
 /// The pixels made of vector pictures. Over its budget it drops those that were shown longest ago. Pictures asked for ahead
-/// of the frame that shows them are rasterised on a thread of their own, one at a time.
+/// of the frame that shows them are rasterised on a thread of their own, one at a time, and kept until that frame for a while,
+/// so that a screen's pictures made ahead are not dropped for the ones shown before it.
 /// </summary>
 static class RasterCache
 {
@@ -24,6 +25,13 @@ static class RasterCache
     const long MostFreeHeapBytes = 32 << 20;
 
     const int FramesBetweenHeapChecks = 60;
+
+    /// <summary>
+    /// How long a raster made ahead is kept for the frame that first shows it, over the budget if need be: a scene's pictures
+    /// are made while its cover is up and a box's next page while the page before is read. Unshown by then, it is dropped
+    /// as any other, by when it was last asked for.
+    /// </summary>
+    internal const int AwaitedFrames = 600;
 
     static readonly Dictionary<Key, Entry> entries = [];
     static readonly HashSet<Key> pending = [];
@@ -160,11 +168,12 @@ static class RasterCache
                 return null;
 
             entry.LastFrame = Time.FrameCount;
+            entry.Awaited &= Foresight.Active;
             return entry.Image;
         }
     }
 
-    static SKImage Keep(Key key, SKImage image)
+    static SKImage Keep(Key key, SKImage image, bool ahead = false)
     {
         lock (guard)
         {
@@ -175,7 +184,7 @@ static class RasterCache
                 return made.Image;
             }
 
-            entries[key] = new Entry(image);
+            entries[key] = new Entry(image) { Awaited = ahead };
             bytes += image.Info.BytesSize64;
             rasterised++;
             if (bytes > BudgetBytes)
@@ -252,7 +261,7 @@ static class RasterCache
         shownFrame = Time.FrameCount;
         foreach ((Key key, SKImage image) in ready)
         {
-            Keep(key, image);
+            Keep(key, image, ahead: true);
             pending.Remove(key);
         }
 
@@ -261,10 +270,14 @@ static class RasterCache
 
     static void Trim()
     {
-        var unused = entries.Where(pair => Math.Abs(Time.FrameCount - pair.Value.LastFrame) > 1).OrderBy(pair => pair.Value.LastFrame).ToList();
+        var unused = entries.Where(pair => Math.Abs(Time.FrameCount - pair.Value.LastFrame) > 1 && !StillAwaited(pair.Value))
+            .OrderBy(pair => pair.Value.LastFrame).ToList();
         foreach (var (key, entry) in unused.TakeWhile(_ => bytes > BudgetBytes))
             Drop(key, entry);
     }
+
+    /// <summary>Whether a raster made ahead and not shown yet may still be shown soon; one made before the clock started again has waited its time.</summary>
+    static bool StillAwaited(Entry entry) => entry.Awaited && (uint)(Time.FrameCount - entry.MadeFrame) <= AwaitedFrames;
 
     /// <summary>Drops the rasters last used before a frame, which no drawing holds now, as they were two frames ago or more.</summary>
     static void DropUnusedSince(int frame)
@@ -288,5 +301,8 @@ static class RasterCache
         public int MadeFrame { get; } = Time.FrameCount;
 
         public int LastFrame { get; set; } = Time.FrameCount;
+
+        /// <summary>Made ahead, and not yet shown by a frame.</summary>
+        public bool Awaited { get; set; }
     }
 }

@@ -98,6 +98,47 @@ public sealed class PictureCostTests : EngineTest
         Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
     }
 
+    /// <summary>
+    /// A screen's pictures made ahead, then frames that each show a raster of 4 MB of their own, more than the budget holds:
+    /// soon after, the screen's first frame still finds its pictures; long after, unshown, they went as any other.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(RasterCache.AwaitedFrames, 2)]
+    public void Pictures_made_ahead_are_kept_past_the_budget_for_their_first_showing_but_not_for_ever(int framesWaited, int made)
+    {
+        const int Fillers = 40;
+        var screen = new Element { SortOrder = 5, Children = [new Image("UI/spot").Sized(300), new Image("UI/stripes").Sized(640, 320).At(Anchor.TopEdge)] };
+        // Shown meanwhile, so that each frame looks at the rasters and takes in those made ahead.
+        Scene.Add(new Image("UI/stripes").Sized(64, 32).At(Anchor.BottomEdge));
+        Scene.Add(screen.Filling());
+        screen.Active = false;
+        Step();
+        Draw().Dispose();
+        Foresight.LookAhead();
+        RasterCache.Settle();
+        Step();
+        Draw().Dispose();
+        Step(framesWaited);
+
+        Sprite filler = "UI/spot";
+        for (int step = 0; step < Fillers; step++)
+        {
+            Step();
+            Draw().Dispose();
+            using var pixels = new SKBitmap(1024, 1024);
+            _ = RasterCache.Keep(filler, 1000 + step, SKImage.FromBitmap(pixels));
+        }
+
+        Step();
+        screen.Active = true;
+        int before = RasterCache.Rasterised;
+        using SKBitmap shown = Draw();
+
+        Assert.Equal(made, RasterCache.Rasterised - before);
+        Assert.Equal(new SKColor(0x30, 0xa0, 0x50), shown.GetPixel(Width / 2, Height / 2));
+    }
+
     [Fact]
     public void Looking_ahead_through_one_part_not_shown_makes_its_pictures_and_no_others()
     {
