@@ -148,10 +148,10 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
     /// Only the back buffer, when drawn into straight, is a framebuffer known here: Skia hands out none of those it makes.
     /// Each backdrop made lets go of the one before, which the kept frame has let go of by then.
     /// </summary>
-    public SKSurface? Backdrop(GRContext context, SKSizeI size)
+    public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
     {
         ReleaseBackdrop();
-        if (!straight || context != skia || GlBackdrop.TryCreate(skia, size) is not { } made)
+        if (!straight || canvas != surface!.Canvas || GlBackdrop.TryCreate(skia, size) is not { } made)
             return null;
 
         backdrop = made;

@@ -9,8 +9,8 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 public interface IBackdropCopier
 {
-    /// <summary>A surface of this many pixels that can be copied from, on this context; null where none can be made.</summary>
-    SKSurface? Backdrop(GRContext context, SKSizeI size);
+    /// <summary>A surface of this many pixels that can be copied from into the canvas; null where none can be made.</summary>
+    SKSurface? Backdrop(SKCanvas canvas, SKSizeI size);
 
     /// <summary>
     /// Copies an area of a surface this made into the same place of the canvas, beneath whatever it draws next. False where

@@ -421,7 +421,7 @@ public sealed class KeptFrame : IDisposable
                     beneath.Add(now[i]);
             }
 
-            backdropImage = canvas.Context is null ? backdropPixelsImage : surface.Snapshot();
+            backdropImage = backdropPixelsImage ?? surface.Snapshot();
 
             return at;
         }
@@ -486,8 +486,11 @@ public sealed class KeptFrame : IDisposable
         ForgetBackdropSurface();
         (backdropContext, backdropSize) = (context, wanted);
         var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (canvas.Context is GRContext gpu)
-            return backdrop = Copier?.Backdrop(gpu, wanted) ?? SKSurface.Create(gpu, budgeted: true, info);
+        if (Copier?.Backdrop(canvas, wanted) is { } copied)
+            return backdrop = copied;
+
+        if (canvas.Context is { } gpu)
+            return backdrop = SKSurface.Create(gpu, budgeted: true, info);
 
         backdropPixels = new SKBitmap(new SKImageInfo(wanted.Width, wanted.Height));
         backdrop = SKSurface.Create(backdropPixels.Info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
