@@ -12,9 +12,11 @@ sealed unsafe class GlBackdrop : IDisposable
     const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// Handed over in this order, the pixels are given a format with blue first, like the window's back buffer, so that a
-    /// copy between the two is a copy of rows rather than a shader that swaps the channels.
+    /// Asked for as plain RGBA, with its pixels handed over blue first, the texture is given the driver's format with blue
+    /// first, like the window's back buffer: between formats that differ, or with the sized RGBA8, the driver copies through a
+    /// shader, at the cost of drawing the backdrop as an image.
     /// </summary>
+    const uint Rgba = 0x1908;
     const uint Bgra = 0x80E1;
     const uint UnsignedByte = 0x1401;
     const uint Framebuffer = 0x8D40;
@@ -64,7 +66,7 @@ sealed unsafe class GlBackdrop : IDisposable
         uint texture, framebuffer;
         genTextures(1, &texture);
         bindTexture(Texture2D, texture);
-        texImage2D(Texture2D, 0, (int)Rgba8, size.Width, size.Height, 0, Bgra, UnsignedByte, null);
+        texImage2D(Texture2D, 0, (int)Rgba, size.Width, size.Height, 0, Bgra, UnsignedByte, null);
         genFramebuffers(1, &framebuffer);
         bindFramebuffer(Framebuffer, framebuffer);
         framebufferTexture2D(Framebuffer, ColorAttachment0, Texture2D, texture, 0);
@@ -78,8 +80,11 @@ sealed unsafe class GlBackdrop : IDisposable
         return null;
     }
 
-    /// <summary>A surface that Skia draws into the texture through; it lets go of the texture with this.</summary>
-    public SKSurface? Surface(GRContext skia) => SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    /// <summary>
+    /// A surface that Skia draws into the texture through, its top row first in memory, as in the window's back buffer and in
+    /// the surfaces Skia makes itself.
+    /// </summary>
+    public SKSurface? Surface(GRContext skia) => SKSurface.Create(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
 
     /// <summary>
     /// Copies an area, in pixels from the top, into the same place of the window's back buffer, which is as high as this.
@@ -91,10 +96,11 @@ sealed unsafe class GlBackdrop : IDisposable
         bindFramebuffer(ReadFramebuffer, framebuffer);
         bindFramebuffer(DrawFramebuffer, 0);
 
-        // The driver copies rows only without a scissor; OpenGL counts rows from the bottom.
+        // The driver copies rows only without a scissor, and where the copy turns nothing over in memory: OpenGL counts the
+        // back buffer's rows from the bottom and the texture's as they lie in memory, so in its terms the copy turns over.
         disable(ScissorTest);
-        int bottom = Size.Height - area.Bottom, top = Size.Height - area.Top;
-        blitFramebuffer(area.Left, bottom, area.Right, top, area.Left, bottom, area.Right, top, ColorBufferBit, Nearest);
+        blitFramebuffer(area.Left, area.Top, area.Right, area.Bottom, area.Left, Size.Height - area.Top, area.Right, Size.Height - area.Bottom,
+            ColorBufferBit, Nearest);
         skia.ResetContext();
     }
 
