@@ -17,13 +17,14 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly IPresenter presenter;
-    readonly KeptFrame frame = new();
+    readonly KeptFrame frame;
     bool exposed;
 
     GameWindow(SDL_Window* handle, IPresenter presenter)
     {
         this.handle = handle;
         this.presenter = presenter;
+        frame = new KeptFrame { Copier = presenter as IBackdropCopier };
         SDL_SetWindowMinimumSize(handle, smallest.Width, smallest.Height);
     }
 

@@ -1,4 +1,5 @@
 using System.Drawing;
+using Kolvarine.Engine.Drawing;
 using SkiaSharp;
 
 namespace Kolvarine.Desktop;
@@ -9,7 +10,7 @@ namespace Kolvarine.Desktop;
 /// still holds, only what that lacks is copied, and where it can show parts of the back buffer, only the parts that changed.
 /// A back buffer that is never swapped and has no bars is itself the kept picture: the frame is drawn straight into it.
 /// </summary>
-sealed unsafe class GlPresenter : IPresenter
+sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
 {
     const int ChannelBits = 8;
     const int StencilBits = 8;
@@ -34,6 +35,10 @@ sealed unsafe class GlPresenter : IPresenter
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKSurface? kept;
+
+    /// <summary>The backdrop last made, which is copied from into the back buffer.</summary>
+    GlBackdrop? backdrop;
+    SKSurface? backdropSurface;
 
     /// <summary>Frames are drawn straight into the back buffer, which keeps them.</summary>
     bool straight;
@@ -139,8 +144,36 @@ sealed unsafe class GlPresenter : IPresenter
         backBuffer.Show(whole ? null : showing, size);
     }
 
+    /// <summary>
+    /// Only the back buffer, when drawn into straight, is a framebuffer known here: Skia hands out none of those it makes.
+    /// Each backdrop made lets go of the one before, which the kept frame has let go of by then.
+    /// </summary>
+    public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
+    {
+        ReleaseBackdrop();
+        if (!straight || canvas != surface!.Canvas || GlBackdrop.TryCreate(skia, size) is not { } made)
+            return null;
+
+        backdrop = made;
+        return backdropSurface = made.Surface(skia);
+    }
+
+    /// <summary>
+    /// Copies straight into the back buffer, and only from a backdrop of its size; a copy between framebuffers ignores the
+    /// canvas's clip and matrix, and the kept frame's canvas has the back buffer's origin.
+    /// </summary>
+    public bool Copy(SKSurface from, SKCanvas into, SKRectI area)
+    {
+        if (!straight || from != backdropSurface || into != surface!.Canvas || backdrop!.Size != new SKSizeI(size.Width, size.Height))
+            return false;
+
+        backdrop.CopyToBackBuffer(skia, area);
+        return true;
+    }
+
     public void Dispose()
     {
+        ReleaseBackdrop();
         ReleaseSurface();
         copy.Dispose();
         skia.AbandonContext(releaseResources: true);
@@ -233,6 +266,18 @@ sealed unsafe class GlPresenter : IPresenter
             new(viewport.Right, viewport.Top, pixels.Width, viewport.Bottom),
         ];
         return [.. sides.Where(side => side.Width > 0 && side.Height > 0)];
+    }
+
+    /// <summary>Skia's drawings into the texture are handed to OpenGL before it is deleted.</summary>
+    void ReleaseBackdrop()
+    {
+        if (backdrop is null)
+            return;
+
+        skia.Flush();
+        backdrop.Dispose();
+        skia.ResetContext();
+        (backdrop, backdropSurface) = (null, null);
     }
 
     void ReleaseSurface()

@@ -85,6 +85,9 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> Changed => damage.Rectangles;
 
+    /// <summary>The target's own copy of a backdrop into it, where it has one; without it the backdrop is drawn as an image.</summary>
+    public IBackdropCopier? Copier { get; init; }
+
     /// <summary>How many pixels the last <see cref="Draw"/> drew, counting each pass over its reach.</summary>
     internal long Drawn { get; private set; }
 
@@ -239,7 +242,9 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     bool DrawOverBackdrop(SKCanvas target, SKRectI reach, SKSizeI frame)
     {
-        target.DrawImage(backdropImage!, reach, reach, exact, copy);
+        if (Copier?.Copy(backdrop!, target, reach) != true)
+            target.DrawImage(backdropImage!, reach, reach, exact, copy);
+
         return DrawMarked(over, from: true, frame);
     }
 
@@ -416,7 +421,7 @@ public sealed class KeptFrame : IDisposable
                     beneath.Add(now[i]);
             }
 
-            backdropImage = canvas.Context is null ? backdropPixelsImage : surface.Snapshot();
+            backdropImage = backdropPixelsImage ?? surface.Snapshot();
 
             return at;
         }
@@ -481,6 +486,9 @@ public sealed class KeptFrame : IDisposable
         ForgetBackdropSurface();
         (backdropContext, backdropSize) = (context, wanted);
         var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (Copier?.Backdrop(canvas, wanted) is { } copied)
+            return backdrop = copied;
+
         if (canvas.Context is { } gpu)
             return backdrop = SKSurface.Create(gpu, budgeted: true, info);
 

@@ -392,8 +392,15 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     /// whole: once the same place has changed twice, the pixels beneath the twinkle are kept and each change costs only its
     /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile.
     /// </summary>
-    [Fact]
-    public void A_twinkle_over_a_soft_picture_and_a_shadow_costs_only_its_own_pixels_and_gives_the_whole_frame()
+    /// <summary>
+    /// Whatever copies the backdrop: the kept frame's own drawing of it, a copy of its rows straight into the target's pixels as
+    /// a graphics card copies between buffers, heedless of the canvas's clip and matrix, or a copier that declines each copy.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_twinkle_over_a_soft_picture_and_a_shadow_costs_only_its_own_pixels_and_gives_the_whole_frame(bool copier, bool copies)
     {
         Scene.Children[0].Active = false;
         var dialog = new Panel(new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 40) { Shadow = 24 }) { Width = 700.3f, Height = 500.6f, X = 40.2f };
@@ -411,8 +418,10 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         using var small = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         using var large = SKSurface.Create(new SKImageInfo(size.Width * 5 / 4, size.Height * 5 / 4));
         SKSurface target = small;
+        var rows = new RowCopier(copies ? [small, large] : []);
+        using var drawing = new KeptFrame { Copier = copier ? rows : null };
         Step();
-        Assert.True(frame.Draw(target.Canvas, size));
+        Assert.True(drawing.Draw(target.Canvas, size));
         Beneath[] run = [.. Enumerable.Repeat(Beneath.Unchanged, 3), Beneath.Changed, Beneath.Unchanged, Beneath.Unchanged, Beneath.Resized,
             Beneath.Unchanged, Beneath.Unchanged, Beneath.Lost, Beneath.Unchanged, Beneath.Unchanged, Beneath.Unchanged, Beneath.Bare,
             Beneath.Unchanged];
@@ -425,14 +434,14 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             {
                 case Beneath.Changed: dialog.X += 3.1f; break;
                 case Beneath.Resized: (target, size) = (large, large.Canvas.DeviceClipBounds.Size); break;
-                case Beneath.Lost: frame.Lose(); break;
+                case Beneath.Lost: drawing.Lose(); break;
             }
 
             twinkle.Active = beneath != Beneath.Bare;
 
             Step();
-            Assert.True(frame.Draw(target.Canvas, size));
-            costs.Add(frame.Drawn);
+            Assert.True(drawing.Draw(target.Canvas, size));
+            costs.Add(drawing.Drawn);
             AssertAsWhole(target);
         }
 
@@ -440,6 +449,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
         long whole = (long)size.Width * size.Height, few = (long)Width * Height / 2;
         Assert.All(new[] { 1, 2, 5, 8, 11, 12, 13, 14 }, at => Assert.True(costs[at] < few, $"Frame {at} drew {costs[at]} pixels, {string.Join(", ", costs)}"));
         Assert.True(costs[9] >= whole, $"A lost frame drew only {costs[9]} pixels");
+        Assert.True(copies ? rows.Copied >= run.Length / 2 : rows.Copied == 0, $"The backdrop was copied {rows.Copied} times");
     }
 
     /// <summary>
@@ -552,6 +562,27 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             painter.Canvas.ResetMatrix();
             painter.Canvas.DrawRect(Pixels, paint);
             painter.Canvas.Restore();
+        }
+    }
+
+    /// <summary>Copies a backdrop's rows into the pixels of the targets it knows, and declines any other.</summary>
+    sealed class RowCopier(SKSurface[] targets) : IBackdropCopier
+    {
+        public int Copied { get; private set; }
+
+        public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+
+        public bool Copy(SKSurface backdrop, SKCanvas into, SKRectI area)
+        {
+            if (targets.FirstOrDefault(target => target.Canvas == into) is not { } target)
+                return false;
+
+            using SKPixmap from = backdrop.PeekPixels(), to = target.PeekPixels();
+            for (int y = area.Top; y < area.Bottom; y++)
+                from.GetPixelSpan<uint>().Slice(y * from.Width + area.Left, area.Width).CopyTo(to.GetPixelSpan<uint>().Slice(y * to.Width + area.Left));
+
+            Copied++;
+            return true;
         }
     }
 
