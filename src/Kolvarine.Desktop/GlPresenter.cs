@@ -146,11 +146,10 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
 
     /// <summary>
     /// Only the back buffer, when drawn into straight, is a framebuffer known here: Skia hands out none of those it makes.
-    /// Each backdrop made lets go of the one before, which the kept frame has let go of by then.
+    /// The kept frame holds one backdrop at a time, and has released the one before.
     /// </summary>
     public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
     {
-        ReleaseBackdrop();
         if (!straight || canvas != surface!.Canvas || GlBackdrop.TryCreate(skia, size) is not { } made)
             return null;
 
@@ -169,6 +168,14 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
 
         backdrop.CopyToBackBuffer(skia, area);
         return true;
+    }
+
+    /// <summary>The texture beneath a surface of this presenter's goes with it, once Skia is done with the surface.</summary>
+    public void Release(SKSurface from)
+    {
+        from.Dispose();
+        if (from == backdropSurface)
+            ReleaseBackdrop();
     }
 
     public void Dispose()

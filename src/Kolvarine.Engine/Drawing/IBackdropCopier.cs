@@ -17,4 +17,10 @@ public interface IBackdropCopier
     /// it cannot copy into that canvas, which leaves the canvas as it was.
     /// </summary>
     bool Copy(SKSurface backdrop, SKCanvas into, SKRectI area);
+
+    /// <summary>
+    /// Disposes a backdrop's surface that the kept frame is done with, whether this made it or not, and lets go of what this
+    /// held for it: a surface of a size no longer drawn at can hold a frame or two of pixels.
+    /// </summary>
+    void Release(SKSurface backdrop);
 }

@@ -519,7 +519,11 @@ public sealed class KeptFrame : IDisposable
     {
         ForgetBackdrop();
         backdropPixelsImage?.Dispose();
-        backdrop?.Dispose();
+        if (backdrop is not null && Copier is not null)
+            Copier.Release(backdrop);
+        else
+            backdrop?.Dispose();
+
         backdropPixels?.Dispose();
         (backdropPixelsImage, backdrop, backdropPixels) = (null, null, null);
     }

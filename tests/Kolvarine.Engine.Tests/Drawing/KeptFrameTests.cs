@@ -390,11 +390,10 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     /// <summary>
     /// A twinkle over a dialog whose shadow is a nine-patch, over a soft picture behind everything, each of which must be drawn
     /// whole: once the same place has changed twice, the pixels beneath the twinkle are kept and each change costs only its
-    /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile.
-    /// </summary>
-    /// <summary>
-    /// Whatever copies the backdrop: the kept frame's own drawing of it, a copy of its rows straight into the target's pixels as
-    /// a graphics card copies between buffers, heedless of the canvas's clip and matrix, or a copier that declines each copy.
+    /// own pixels, and the frame stays the whole one whatever happens beneath it meanwhile. So whatever copies the backdrop:
+    /// the kept frame's own drawing of it, a copy of its rows straight into the target's pixels as a graphics card copies
+    /// between buffers, heedless of the canvas's clip and matrix, or a copier that declines each copy; and a copier is given
+    /// back each backdrop the kept frame is done with, as at a new size.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -443,6 +442,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             Assert.True(drawing.Draw(target.Canvas, size));
             costs.Add(drawing.Drawn);
             AssertAsWhole(target);
+            Assert.True(rows.Held <= 1, $"{rows.Held} backdrops are held after a frame {beneath}");
         }
 
         // After each change beneath, one frame draws the backdrop again; every other frame draws little more than the twinkle.
@@ -570,7 +570,20 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     {
         public int Copied { get; private set; }
 
-        public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        /// <summary>The surfaces made and not yet released.</summary>
+        public int Held { get; private set; }
+
+        public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
+        {
+            Held++;
+            return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        }
+
+        public void Release(SKSurface backdrop)
+        {
+            backdrop.Dispose();
+            Held--;
+        }
 
         public bool Copy(SKSurface backdrop, SKCanvas into, SKRectI area)
         {
