@@ -13,9 +13,9 @@ static class RasterCache
     /// <summary>
     /// How many frames of the pixels shown the rasters may hold. They are made at steps of the size shown, so the same screens
     /// need more bytes in a larger window and fewer in a smaller one. At seven, the frames of a match's chalk were
-    /// made again each time they came round.
+    /// made again each time they came round; at eight, a box's shockwave ring at each burst of its lid.
     /// </summary>
-    const int BudgetFrames = 8;
+    const int BudgetFrames = 9;
 
     /// <summary>The budget before a frame is shown, and the least at any size, so that a small window still keeps its screens' pictures.</summary>
     const long LeastBudgetBytes = 32 << 20;

@@ -13,7 +13,7 @@ public sealed class RasterCacheTests : EngineTest
     /// <summary>Rasters of 4 MB kept one a frame: a small window keeps its least budget of them, a large one all.</summary>
     [Theory]
     [InlineData(800, 400, 8)]
-    [InlineData(1600, 800, 9)]
+    [InlineData(1600, 800, 10)]
     [InlineData(2400, 1200, 12)]
     public void The_rasters_kept_are_bounded_by_frames_of_the_size_shown(int width, int height, int kept)
     {
