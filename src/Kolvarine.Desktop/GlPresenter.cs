@@ -144,13 +144,15 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
         backBuffer.Show(whole ? null : showing, size);
     }
 
+    public bool CopiesInto(SKCanvas canvas) => straight && canvas == surface!.Canvas;
+
     /// <summary>
     /// Only the back buffer, when drawn into straight, is a framebuffer known here: Skia hands out none of those it makes.
     /// The kept frame holds one backdrop at a time, and has released the one before.
     /// </summary>
     public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
     {
-        if (!straight || canvas != surface!.Canvas || GlBackdrop.TryCreate(skia, size) is not { } made)
+        if (!CopiesInto(canvas) || GlBackdrop.TryCreate(skia, size) is not { } made)
             return null;
 
         backdrop = made;

@@ -9,6 +9,12 @@ namespace Kolvarine.Engine.Drawing;
 /// </summary>
 public interface IBackdropCopier
 {
+    /// <summary>
+    /// Whether a backdrop can be copied into this canvas, so that one pays wherever drawings lie beneath a change: the copy
+    /// costs next to nothing beside drawing them.
+    /// </summary>
+    bool CopiesInto(SKCanvas canvas);
+
     /// <summary>A surface of this many pixels that can be copied from into the canvas; null where none can be made.</summary>
     SKSurface? Backdrop(SKCanvas canvas, SKSizeI size);
 

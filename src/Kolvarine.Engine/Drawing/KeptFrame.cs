@@ -73,8 +73,9 @@ public sealed class KeptFrame : IDisposable
     const int LongestBackoff = 64;
 
     /// <summary>
-    /// A backdrop pays for a small change beneath which much must be drawn whole; a change over more of the frame than this, such
-    /// as balls running over the table, seldom stays within one, and is drawn as any other.
+    /// A backdrop drawn as an image pays for a small change beneath which much must be drawn whole; a change over more of the
+    /// frame than this, such as balls running over the table, seldom stays within one, and is drawn as any other. One the
+    /// target copies pays for any change over drawings that stay put.
     /// </summary>
     const double MostBackdropShare = 0.25;
 
@@ -199,9 +200,10 @@ public sealed class KeptFrame : IDisposable
             drawnAside += pass.Aside ? Size(pass.Reach) : 0;
         }
 
-        // Passes that together draw as much as the frame cost more than drawing it whole, once.
+        // Passes that together draw as much as the frame cost more than drawing it whole, once, unless they leave out what
+        // lies beneath the backdrop.
         long whole = (long)frame.Width * frame.Height;
-        if (drawn >= whole || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
+        if (drawn >= whole && over < 0 || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
             return false;
 
         for (int i = 0; i < passes.Count; i++)
@@ -358,14 +360,17 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int MakeBackdrop(SKCanvas canvas, SKRectI frame)
     {
-        if (changes < calmUntil || damage.Pixels > MostBackdropShare * Size(frame))
+        // Copied by the target's own copy, kept pixels pay wherever drawings lie beneath a change, however large; drawn as an
+        // image, only where they spare a pass a larger reach.
+        bool copied = Copier?.CopiesInto(canvas) == true;
+        if (changes < calmUntil || !copied && damage.Pixels > MostBackdropShare * Size(frame))
             return -1;
 
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
             SKRectI reach = SKRectI.Intersect(Damage.Reach(area, now, layersAll), frame);
-            if (area.IsEmpty || !ChangedBefore(area) || reach == area)
+            if (area.IsEmpty || !ChangedBefore(area) || reach == area && !copied)
                 continue;
 
             int first = FirstChange(area);
@@ -391,9 +396,9 @@ public sealed class KeptFrame : IDisposable
             while (at < now.Count && !now[at].Bounds.IntersectsWith(kept))
                 at++;
 
-            // What lies beneath elsewhere in the area changed too, so that the pixels would not be kept for long; or what must be
-            // drawn whole over the change reaches as far without them.
-            if (FirstChange(kept) < at || kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach) || !HoldsEveryChange(kept, frame))
+            // What lies beneath elsewhere in the area changed too, so that the pixels would not be kept for long; or, drawn as an
+            // image, what must be drawn whole over the change reaches as far without them.
+            if (FirstChange(kept) < at || !copied && (kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach)) || !HoldsEveryChange(kept, frame))
                 continue;
 
             if (!Splits(at) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)

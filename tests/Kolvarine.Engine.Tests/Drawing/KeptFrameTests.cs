@@ -453,6 +453,44 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// Rays turning over most of the frame, above a picture that stays put, and a flash over the whole frame now and then: where
+    /// the target copies a backdrop, the picture is drawn once into one and copied in every frame after, the flash's frames too;
+    /// drawn as an image, a backdrop would spare no pass a pixel, and none is made.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_large_change_over_a_picture_that_stays_put_copies_the_picture_where_the_target_copies_a_backdrop_and_gives_the_whole_frame(bool copier, bool copies)
+    {
+        Scene.Children[0].Active = false;
+        Image rays = new("UI/dot") { Width = 1500, Height = 1000 };
+        var flash = new Panel(new PanelStyle(Color.White)) { Alpha = 0 };
+        Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), rays, flash.Filling()] }.Filling());
+        SKSizeI size = new(Width * 2, Height * 2);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rows = new RowCopier(copies ? [target] : []);
+        using var drawing = new KeptFrame { Copier = copier ? rows : null };
+        float[] flashes = [0, 0, 0, 0, 0, 0, 0.3f, 0.8f, 0.5f, 0.2f, 0, 0, 0, 0.6f, 0.1f, 0, 0];
+
+        // Until the picture's own pixels are kept, and a backdrop made of them, in the first frames.
+        const int Settling = 4;
+        int copiedBefore = 0;
+        for (int i = 0; i < flashes.Length; i++)
+        {
+            rays.Rotation += 7;
+            flash.Alpha = flashes[i];
+            Step();
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            Assert.True(rows.Held <= 1, $"{rows.Held} backdrops are held");
+            copiedBefore = i < Settling ? rows.Copied : copiedBefore;
+        }
+
+        Assert.Equal(copies ? flashes.Length - Settling : 0, rows.Copied - copiedBefore);
+    }
+
+    /// <summary>
     /// Where nothing is drawn over a backdrop there is no drawing to part the frame by: a pass from it draws nothing, and one up
     /// to it draws everything.
     /// </summary>
@@ -572,6 +610,8 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
 
         /// <summary>The surfaces made and not yet released.</summary>
         public int Held { get; private set; }
+
+        public bool CopiesInto(SKCanvas canvas) => targets.Any(target => target.Canvas == canvas);
 
         public SKSurface? Backdrop(SKCanvas canvas, SKSizeI size)
         {
