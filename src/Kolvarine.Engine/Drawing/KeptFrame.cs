@@ -107,7 +107,7 @@ public sealed class KeptFrame : IDisposable
     /// </param>
     public bool Draw(SKCanvas canvas, SKSizeI frame)
     {
-        Note(frame);
+        Note(frame, canvas.Context is not null);
         damage.Clear();
         if (lost)
         {
@@ -141,7 +141,7 @@ public sealed class KeptFrame : IDisposable
         copy.Dispose();
     }
 
-    void Note(SKSizeI wanted)
+    void Note(SKSizeI wanted, bool onGraphicsCard)
     {
         if (notes is null || wanted != size)
         {
@@ -157,6 +157,7 @@ public sealed class KeptFrame : IDisposable
             ForgetBackdropSurface();
         }
 
+        notes.NotesForGraphicsCard = onGraphicsCard;
         Renderer.Note(notes, now, wanted.Width, wanted.Height);
     }
 
