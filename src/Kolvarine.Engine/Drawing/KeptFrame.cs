@@ -108,7 +108,7 @@ public sealed class KeptFrame : IDisposable
     /// </param>
     public bool Draw(SKCanvas canvas, SKSizeI frame)
     {
-        Note(frame);
+        Note(frame, canvas.Context is not null);
         damage.Clear();
         if (lost)
         {
@@ -142,7 +142,7 @@ public sealed class KeptFrame : IDisposable
         copy.Dispose();
     }
 
-    void Note(SKSizeI wanted)
+    void Note(SKSizeI wanted, bool onGraphicsCard)
     {
         if (notes is null || wanted != size)
         {
@@ -158,6 +158,7 @@ public sealed class KeptFrame : IDisposable
             ForgetBackdropSurface();
         }
 
+        notes.NotesForGraphicsCard = onGraphicsCard;
         Renderer.Note(notes, now, wanted.Width, wanted.Height);
     }
 

@@ -34,6 +34,7 @@ public static class Renderer
             notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance) };
         }
 
+        notes.NotesForGraphicsCard = canvas.Context is not null;
         Note(notes, noted, pixelWidth, pixelHeight);
         noted.Clear();
         (whole.Skia, whole.Layers) = (canvas, notes.Layers);

@@ -281,6 +281,15 @@ public sealed class TrackedCanvas
     /// <summary>The graphics card's, when drawing on one.</summary>
     public GRRecordingContext? Context => Skia.Context;
 
+    /// <summary>
+    /// Whether the frame is drawn on a graphics card, while only noting it too: a drawing that is drawn otherwise there
+    /// must be noted as it will be drawn.
+    /// </summary>
+    public bool OnGraphicsCard => Context is not null || NotesForGraphicsCard;
+
+    /// <summary>The frame this canvas only notes is to be drawn on a graphics card.</summary>
+    internal bool NotesForGraphicsCard { get; set; }
+
     public void ResetMatrix() => Skia.ResetMatrix();
 
     public void ClipRect(SKRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = false)

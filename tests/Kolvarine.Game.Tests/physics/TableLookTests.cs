@@ -39,6 +39,36 @@ public sealed class TableLookTests
         Assert.InRange(most, 0, 2);
     }
 
+    /// <summary>
+    /// On a graphics card each ball is drawn by its shader, resting or not, and a frame is noted as it will be drawn: its
+    /// notes keep no pixels of balls that come to rest, which nothing would copy.
+    /// </summary>
+    [Fact]
+    public void Balls_coming_to_rest_in_a_frame_noted_for_a_graphics_card_keep_no_pixels()
+    {
+        using var game = HeadlessGame.Bare();
+        var practice = new PracticeTable(game);
+        game.Wait(2);
+        using var blank = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        var notes = new TrackedCanvas(blank) { Layers = new(ReferenceEqualityComparer.Instance), NotesForGraphicsCard = true };
+        List<DrawnItem> noted = [];
+        NoteFrames(3);
+        practice.Lay(new Vector2(-0.3f, 0), new Vector2(0.3f, 0.1f));
+        int counted = RasterCache.Rasterised;
+        NoteFrames(3);
+
+        Assert.Equal(counted, RasterCache.Rasterised);
+
+        void NoteFrames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                game.Step();
+                Renderer.Note(notes, noted, Screen.Width, Screen.Height);
+            }
+        }
+    }
+
     [Fact]
     public void The_skin_is_open_exactly_where_the_pockets_are()
     {

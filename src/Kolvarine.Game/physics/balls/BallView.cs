@@ -65,7 +65,7 @@ public sealed class BallView(RigidBody body, BallLook look) : Visual
         SKShader surface = shader.For(body.DrawnRotation, body.Shape.Radius * painter.PixelsPerUnit, light: 1 - SunkShade * sunk);
         SKPaint paint = painter.Fill(surface, Color.White);
 
-        if (!resting || !seen.Shows(drawn) || painter.Canvas.Context is not null)
+        if (!resting || !seen.Shows(drawn) || painter.Canvas.OnGraphicsCard)
         {
             painter.Canvas.DrawRect(area, paint);
             return;
