@@ -23,6 +23,13 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
     /// </summary>
     const int CachedFrames = 10;
 
+    /// <summary>
+    /// How many compiled programs Skia keeps, the least recently used dropped first; by default 256. Where OpenGL is drawn by
+    /// the processor, the driver holds the machine code of each, well over half a megabyte. A box opening or a match uses up
+    /// to 39, and with fewer kept it compiled the same programs again and again in its frames.
+    /// </summary>
+    const int KeptPrograms = 40;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
@@ -87,7 +94,8 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
             return null;
 
         using GRGlInterface? functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = KeptPrograms };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new GlPresenter(window, glContext, skia);
 
         SDL_GL_DestroyContext(glContext);
