@@ -16,6 +16,9 @@ public sealed class TrackedCanvas
     /// <summary>In device pixels, well within the largest glyphs that Skia draws from masks (256).</summary>
     const float LargestMaskedText = 128;
 
+    /// <summary>A box's frame passes on about two hundred drawings; fewer at a time leave the target waiting between them.</summary>
+    const int DrawingsPerSubmit = 30;
+
     readonly List<ulong> clipKeys = [];
 
     /// <summary>For each saved state that is a layer, its owner and where in the record its drawings begin.</summary>
@@ -32,6 +35,7 @@ public sealed class TrackedCanvas
     /// <summary>The corners of an outline on the canvas, by their count, filled afresh for each drawing.</summary>
     readonly Dictionary<int, SKPoint[]> outlineCorners = [];
     ulong clipKey;
+    int passedOn;
 
     /// <summary>The digest of the drawing that parts what is left out of a pass from what is drawn, and the pixels it touches.</summary>
     ulong? mark;
@@ -49,6 +53,13 @@ public sealed class TrackedCanvas
 
     /// <summary>The canvas drawn on. Only for what this one cannot pass on.</summary>
     internal SKCanvas Skia { get; set; }
+
+    /// <summary>
+    /// Tells the target to start on the drawings passed on so far, where it draws them apart from the thread that passes
+    /// them on, as a processor's OpenGL does on threads of its own: so it fills the first drawings of a frame while the rest
+    /// are still being passed on. Called only while drawing, every <see cref="DrawingsPerSubmit"/> drawings.
+    /// </summary>
+    internal Action? Submit { get; set; }
 
     /// <summary>The painter whose shared paint is known without asking Skia what it holds.</summary>
     internal Painter? Painter { get; set; }
@@ -322,7 +333,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.Clear(color);
-        Uncut();
+        Passed();
     }
 
     public void DrawRect(SKRect rect, SKPaint paint)
@@ -331,7 +342,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRect(rect, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawRect(float x, float y, float width, float height, SKPaint paint) => DrawRect(SKRect.Create(x, y, width, height), paint);
@@ -343,7 +354,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRoundRect(rect, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawRoundRect(SKRect rect, float rx, float ry, SKPaint paint)
@@ -352,7 +363,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRoundRect(rect, rx, ry, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawCircle(SKPoint centre, float radius, SKPaint paint)
@@ -361,7 +372,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawCircle(centre, radius, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawLine(SKPoint from, SKPoint to, SKPaint paint)
@@ -371,7 +382,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawLine(from, to, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawLine(float x0, float y0, float x1, float y1, SKPaint paint) => DrawLine(new SKPoint(x0, y0), new SKPoint(x1, y1), paint);
@@ -382,7 +393,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImage(image, dest, sampling, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null)
@@ -396,7 +407,7 @@ public sealed class TrackedCanvas
         }
 
         Skia.DrawImage(image, x, y, sampling, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawImage(SKImage image, SKRect source, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
@@ -405,7 +416,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImage(image, source, dest, sampling, paint);
-        Uncut();
+        Passed();
     }
 
     /// <summary>
@@ -426,7 +437,7 @@ public sealed class TrackedCanvas
         // A canvas that only notes has nothing to fill.
         if (Skia is SKNoDrawCanvas)
         {
-            Uncut();
+            Passed();
             return;
         }
 
@@ -435,7 +446,7 @@ public sealed class TrackedCanvas
         if (Context is not null && Turns(Skia.TotalMatrix))
         {
             Skia.DrawImage(image, dest, sampling, paint);
-            Uncut();
+            Passed();
             return;
         }
 
@@ -447,7 +458,7 @@ public sealed class TrackedCanvas
         paint.Shader = shader;
         Skia.DrawVertices(shape, SKBlendMode.Modulate, paint);
         paint.Shader = before;
-        Uncut();
+        Passed();
     }
 
     public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
@@ -456,7 +467,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImageNinePatch(image, centre, dest, filter, paint);
-        Uncut();
+        Passed();
     }
 
     /// <summary>
@@ -477,7 +488,7 @@ public sealed class TrackedCanvas
         }
 
         Skia.DrawText(text, x, y, paint);
-        Uncut();
+        Passed();
     }
 
     public void DrawPicture(SKPicture picture, SKPaint? paint = null)
@@ -486,7 +497,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawPicture(picture, paint);
-        Uncut();
+        Passed();
     }
 
     /// <summary>Pixels put one for one onto whole device pixels: each comes out the same wherever the clip cuts the picture.</summary>
@@ -615,7 +626,7 @@ public sealed class TrackedCanvas
 
     /// <summary>
     /// Notes a drawing; or, while drawing, tells whether it touches the wanted pixels, false if it is to be left out, and cuts
-    /// it to them if it comes out alike however cut, until <see cref="Uncut"/>.
+    /// it to them if it comes out alike however cut, until <see cref="Passed"/>.
     /// </summary>
     /// <param name="cuttable">It comes out alike however a rectangle of whole pixels cuts it, as a copy does.</param>
     bool Note(Digest digest, SKRectI touched, bool whole, bool cuttable = false)
@@ -663,8 +674,12 @@ public sealed class TrackedCanvas
     }
 
     /// <summary>Takes off the cut that the drawing just passed on was given, if any.</summary>
-    void Uncut()
+    /// <summary>A drawing was passed on: its cut ends, and every so many drawings the target is told to start on them.</summary>
+    void Passed()
     {
+        if (Submit is not null && ++passedOn % DrawingsPerSubmit == 0)
+            Submit();
+
         if (!cut)
             return;
 
