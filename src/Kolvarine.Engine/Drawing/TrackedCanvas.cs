@@ -673,7 +673,6 @@ public sealed class TrackedCanvas
         return true;
     }
 
-    /// <summary>Takes off the cut that the drawing just passed on was given, if any.</summary>
     /// <summary>A drawing was passed on: its cut ends, and every so many drawings the target is told to start on them.</summary>
     void Passed()
     {
