@@ -24,7 +24,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         this.handle = handle;
         this.presenter = presenter;
-        frame = new KeptFrame { Copier = presenter as IBackdropCopier, Submit = presenter is GlPresenter gl ? gl.Submit : null };
+        frame = new KeptFrame { Copier = presenter as IBackdropCopier };
         SDL_SetWindowMinimumSize(handle, smallest.Width, smallest.Height);
     }
 

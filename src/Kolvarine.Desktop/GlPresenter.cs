@@ -33,7 +33,6 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
-    readonly delegate* unmanaged<void> flush;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly GlBackBuffer backBuffer;
     readonly BackBufferDamage damage = new();
@@ -64,7 +63,6 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
         this.window = window;
         this.glContext = glContext;
         this.skia = skia;
-        flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         backBuffer = GlBackBuffer.For(window);
         WaitsForDisplay = backBuffer.Swaps && SDL_GL_SetSwapInterval(1);
     }
@@ -152,16 +150,6 @@ sealed unsafe class GlPresenter : IPresenter, IBackdropCopier
         }
 
         backBuffer.Show(whole ? null : showing, size);
-    }
-
-    /// <summary>
-    /// Hands the drawings recorded so far to the driver and has it start on them. A processor's OpenGL fills only once told
-    /// to, on threads of its own, so the frame's first drawings are filled while Skia records the rest.
-    /// </summary>
-    public void Submit()
-    {
-        skia.Flush();
-        flush();
     }
 
     public bool CopiesInto(SKCanvas canvas) => straight && canvas == surface!.Canvas;

@@ -89,12 +89,6 @@ public sealed class KeptFrame : IDisposable
     /// <summary>The target's own copy of a backdrop into it, where it has one; without it the backdrop is drawn as an image.</summary>
     public IBackdropCopier? Copier { get; init; }
 
-    /// <summary>
-    /// Tells the target to start filling what has been drawn so far, where it fills on threads of its own: it is called every
-    /// so many drawings while a frame is drawn, and never while one is only noted.
-    /// </summary>
-    public Action? Submit { get => drawing.Submit; init => drawing.Submit = value; }
-
     /// <summary>How many pixels the last <see cref="Draw"/> drew, counting each pass over its reach.</summary>
     internal long Drawn { get; private set; }
 

@@ -16,9 +16,6 @@ public sealed class TrackedCanvas
     /// <summary>In device pixels, well within the largest glyphs that Skia draws from masks (256).</summary>
     const float LargestMaskedText = 128;
 
-    /// <summary>A box's frame passes on about two hundred drawings; fewer at a time leave the target waiting between them.</summary>
-    const int DrawingsPerSubmit = 30;
-
     readonly List<ulong> clipKeys = [];
 
     /// <summary>For each saved state that is a layer, its owner and where in the record its drawings begin.</summary>
@@ -35,7 +32,6 @@ public sealed class TrackedCanvas
     /// <summary>The corners of an outline on the canvas, by their count, filled afresh for each drawing.</summary>
     readonly Dictionary<int, SKPoint[]> outlineCorners = [];
     ulong clipKey;
-    int passedOn;
 
     /// <summary>The digest of the drawing that parts what is left out of a pass from what is drawn, and the pixels it touches.</summary>
     ulong? mark;
@@ -53,13 +49,6 @@ public sealed class TrackedCanvas
 
     /// <summary>The canvas drawn on. Only for what this one cannot pass on.</summary>
     internal SKCanvas Skia { get; set; }
-
-    /// <summary>
-    /// Tells the target to start on the drawings passed on so far, where it draws them apart from the thread that passes
-    /// them on, as a processor's OpenGL does on threads of its own: so it fills the first drawings of a frame while the rest
-    /// are still being passed on. Called only while drawing, every <see cref="DrawingsPerSubmit"/> drawings.
-    /// </summary>
-    internal Action? Submit { get; set; }
 
     /// <summary>The painter whose shared paint is known without asking Skia what it holds.</summary>
     internal Painter? Painter { get; set; }
@@ -333,7 +322,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.Clear(color);
-        Passed();
+        Uncut();
     }
 
     public void DrawRect(SKRect rect, SKPaint paint)
@@ -342,7 +331,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRect(rect, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawRect(float x, float y, float width, float height, SKPaint paint) => DrawRect(SKRect.Create(x, y, width, height), paint);
@@ -354,7 +343,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRoundRect(rect, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawRoundRect(SKRect rect, float rx, float ry, SKPaint paint)
@@ -363,7 +352,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawRoundRect(rect, rx, ry, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawCircle(SKPoint centre, float radius, SKPaint paint)
@@ -372,7 +361,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawCircle(centre, radius, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawLine(SKPoint from, SKPoint to, SKPaint paint)
@@ -382,7 +371,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawLine(from, to, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawLine(float x0, float y0, float x1, float y1, SKPaint paint) => DrawLine(new SKPoint(x0, y0), new SKPoint(x1, y1), paint);
@@ -393,7 +382,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImage(image, dest, sampling, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null)
@@ -407,7 +396,7 @@ public sealed class TrackedCanvas
         }
 
         Skia.DrawImage(image, x, y, sampling, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawImage(SKImage image, SKRect source, SKRect dest, SKSamplingOptions sampling, SKPaint? paint = null)
@@ -416,7 +405,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImage(image, source, dest, sampling, paint);
-        Passed();
+        Uncut();
     }
 
     /// <summary>
@@ -437,7 +426,7 @@ public sealed class TrackedCanvas
         // A canvas that only notes has nothing to fill.
         if (Skia is SKNoDrawCanvas)
         {
-            Passed();
+            Uncut();
             return;
         }
 
@@ -446,7 +435,7 @@ public sealed class TrackedCanvas
         if (Context is not null && Turns(Skia.TotalMatrix))
         {
             Skia.DrawImage(image, dest, sampling, paint);
-            Passed();
+            Uncut();
             return;
         }
 
@@ -458,7 +447,7 @@ public sealed class TrackedCanvas
         paint.Shader = shader;
         Skia.DrawVertices(shape, SKBlendMode.Modulate, paint);
         paint.Shader = before;
-        Passed();
+        Uncut();
     }
 
     public void DrawImageNinePatch(SKImage image, SKRectI centre, SKRect dest, SKFilterMode filter, SKPaint? paint = null)
@@ -467,7 +456,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawImageNinePatch(image, centre, dest, filter, paint);
-        Passed();
+        Uncut();
     }
 
     /// <summary>
@@ -488,7 +477,7 @@ public sealed class TrackedCanvas
         }
 
         Skia.DrawText(text, x, y, paint);
-        Passed();
+        Uncut();
     }
 
     public void DrawPicture(SKPicture picture, SKPaint? paint = null)
@@ -497,7 +486,7 @@ public sealed class TrackedCanvas
             return;
 
         Skia.DrawPicture(picture, paint);
-        Passed();
+        Uncut();
     }
 
     /// <summary>Pixels put one for one onto whole device pixels: each comes out the same wherever the clip cuts the picture.</summary>
@@ -626,7 +615,7 @@ public sealed class TrackedCanvas
 
     /// <summary>
     /// Notes a drawing; or, while drawing, tells whether it touches the wanted pixels, false if it is to be left out, and cuts
-    /// it to them if it comes out alike however cut, until <see cref="Passed"/>.
+    /// it to them if it comes out alike however cut, until <see cref="Uncut"/>.
     /// </summary>
     /// <param name="cuttable">It comes out alike however a rectangle of whole pixels cuts it, as a copy does.</param>
     bool Note(Digest digest, SKRectI touched, bool whole, bool cuttable = false)
@@ -673,12 +662,9 @@ public sealed class TrackedCanvas
         return true;
     }
 
-    /// <summary>A drawing was passed on: its cut ends, and every so many drawings the target is told to start on them.</summary>
-    void Passed()
+    /// <summary>Takes off the cut that the drawing just passed on was given, if any.</summary>
+    void Uncut()
     {
-        if (Submit is not null && ++passedOn % DrawingsPerSubmit == 0)
-            Submit();
-
         if (!cut)
             return;
 

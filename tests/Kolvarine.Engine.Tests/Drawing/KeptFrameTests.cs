@@ -491,36 +491,6 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
-    /// A target that fills on threads of its own is told to start every thirty drawings passed on to it, in a frame drawn whole
-    /// and in a pass, and never for a frame that is only noted; what it is told changes no pixel.
-    /// </summary>
-    [Fact]
-    public void The_target_is_told_to_start_every_thirty_drawings_drawn_and_never_for_a_frame_only_noted()
-    {
-        Scene.Children[0].Active = false;
-        Image[] dots = [.. Enumerable.Range(0, 90).Select(i => new Image("UI/dot") { Width = 40, Height = 20 }.At(-800 + 18 * i, 0))];
-        Scene.Add(new Element { Children = [.. dots] }.Filling());
-        int told = 0;
-        using var drawing = new KeptFrame { Submit = () => told++ };
-        var size = new SKSizeI(Width, Height);
-
-        Step();
-        Assert.True(drawing.Draw(kept.Canvas, size));
-        Assert.Equal(3, told);
-
-        Step();
-        Assert.False(drawing.Draw(kept.Canvas, size));
-        Assert.Equal(3, told);
-
-        // A pass passes on only the drawings that meet it.
-        dots[45].Y += 30;
-        Step();
-        Assert.True(drawing.Draw(kept.Canvas, size));
-        Assert.InRange(told, 4, 6);
-        AssertAsWhole();
-    }
-
-    /// <summary>
     /// Where nothing is drawn over a backdrop there is no drawing to part the frame by: a pass from it draws nothing, and one up
     /// to it draws everything.
     /// </summary>
