@@ -16,6 +16,11 @@ sealed class Damage
     const int MostRectangles = 4;
 
     readonly List<SKRectI> rectangles = [];
+    readonly List<(int At, SKRectI Covers)> coversBefore = [], coversAfter = [];
+
+    /// <summary>The covers drawn after a drawing, gathered afresh for each.</summary>
+    [ThreadStatic]
+    static List<SKRectI>? covers;
 
     public List<SKRectI> Rectangles => rectangles;
 
@@ -53,6 +58,8 @@ sealed class Damage
 
     public void Between(List<DrawnItem> before, List<DrawnItem> after)
     {
+        Gather(before, coversBefore);
+        Gather(after, coversAfter);
         int i = 0, j = 0;
         while (i < before.Count && j < after.Count)
         {
@@ -64,33 +71,40 @@ sealed class Damage
 
             int shown = Find(after, j, before[i]), hidden = Find(before, i, after[j]);
             if (shown > 0 && (hidden < 0 || shown <= hidden))
-                j = Add(after, j, shown);
+                j = Add(after, coversAfter, j, shown);
             else if (hidden > 0)
-                i = Add(before, i, hidden);
+                i = Add(before, coversBefore, i, hidden);
             else
             {
-                i = Add(before, i, 1);
-                j = Add(after, j, 1);
+                i = Add(before, coversBefore, i, 1);
+                j = Add(after, coversAfter, j, 1);
             }
         }
 
-        Add(before, i, before.Count - i);
-        Add(after, j, after.Count - j);
+        Add(before, coversBefore, i, before.Count - i);
+        Add(after, coversAfter, j, after.Count - j);
     }
 
     /// <summary>
     /// The pixels to draw so that those of the area come out as in a whole frame: every drawing that meets the area and must
     /// be drawn whole, and every layer that meets it, lies wholly inside them. What they take in beyond the area may come
-    /// out otherwise. Only the drawings from the given one up to the end are drawn, the pixels beneath them being given.
+    /// out otherwise. Only the drawings from the given one up to the end are drawn, the pixels beneath them being given. Of a
+    /// drawing, only what no drawing after it covers counts, since only that shows.
     /// </summary>
     public static SKRectI Reach(SKRectI area, List<DrawnItem> drawn, List<SKRectI> layers, int from = 0, int end = int.MaxValue)
     {
         SKRectI reach = area;
-        for (int i = from; i < Math.Min(end, drawn.Count); i++)
+        List<SKRectI> over = covers ??= [];
+        over.Clear();
+        for (int i = Math.Min(end, drawn.Count) - 1; i >= from; i--)
         {
             DrawnItem item = drawn[i];
-            if (item.Whole && area.IntersectsWith(item.Bounds))
-                reach = Union(reach, item.Bounds);
+            SKRectI shown = item.Whole && area.IntersectsWith(item.Bounds) ? Uncovered(item.Bounds, over) : SKRectI.Empty;
+            if (area.IntersectsWith(shown))
+                reach = Union(reach, shown);
+
+            if (!item.Covers.IsEmpty)
+                over.Add(item.Covers);
         }
 
         foreach (SKRectI layer in layers)
@@ -132,12 +146,69 @@ sealed class Damage
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    /// <summary>The drawings of a frame that cover pixels, by their place in it.</summary>
+    static void Gather(List<DrawnItem> drawn, List<(int At, SKRectI Covers)> found)
+    {
+        found.Clear();
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            if (!drawn[i].Covers.IsEmpty)
+                found.Add((i, drawn[i].Covers));
+        }
+    }
+
+    /// <summary>The part of a drawing's pixels that none of the covers hides, as far as what is left is a rectangle.</summary>
+    static SKRectI Uncovered(SKRectI bounds, List<SKRectI> over)
+    {
+        for (bool cut = true; cut && !bounds.IsEmpty;)
+        {
+            cut = false;
+            foreach (SKRectI cover in over)
+            {
+                SKRectI left = Outside(bounds, cover);
+                (cut, bounds) = (cut || left != bounds, left);
+            }
+        }
+
+        return bounds;
+    }
+
+    /// <summary>What is left of a rectangle once the cover is taken out of it, where that is a rectangle; else all of it.</summary>
+    static SKRectI Outside(SKRectI rect, SKRectI cover)
+    {
+        if (!rect.IntersectsWith(cover))
+            return rect;
+
+        bool across = cover.Left <= rect.Left && cover.Right >= rect.Right, down = cover.Top <= rect.Top && cover.Bottom >= rect.Bottom;
+        if (across && down)
+            return SKRectI.Empty;
+
+        if (across)
+            return cover.Top <= rect.Top ? rect with { Top = cover.Bottom } : cover.Bottom >= rect.Bottom ? rect with { Bottom = cover.Top } : rect;
+
+        if (down)
+            return cover.Left <= rect.Left ? rect with { Left = cover.Right } : cover.Right >= rect.Right ? rect with { Right = cover.Left } : rect;
+
+        return rect;
+    }
+
     static SKRectI Union(SKRectI one, SKRectI other) => SKRectI.Union(one, other);
 
-    int Add(List<DrawnItem> items, int start, int count)
+    /// <summary>Adds the pixels of drawings left unpaired, but for those that drawings after them in their frame cover.</summary>
+    int Add(List<DrawnItem> items, List<(int At, SKRectI Covers)> found, int start, int count)
     {
+        List<SKRectI> over = covers ??= [];
         for (int k = start; k < start + count; k++)
-            Add(items[k].Bounds);
+        {
+            over.Clear();
+            foreach ((int at, SKRectI cover) in found)
+            {
+                if (at > k)
+                    over.Add(cover);
+            }
+
+            Add(Uncovered(items[k].Bounds, over));
+        }
 
         return start + count;
     }

@@ -84,7 +84,7 @@ public sealed class Painter
         SKImage image = soft ? SoftRaster(sprite, scale * PixelsPerUnit) : Raster(sprite, scale);
         bool shrunk = area.Width * PixelsPerUnit * Zoom < image.Width * ZoomNeedingMipmaps;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
-        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at);
+        SKImage? kept = Kept(sprite, image, area, sampling, tint, out SKPointI at, out SKRectI opaque);
         SKBlendMode blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         if (kept is null)
         {
@@ -101,7 +101,7 @@ public sealed class Painter
         Reset(SKColors.White, null, null).BlendMode = blend;
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        Canvas.DrawImage(kept, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint, additive ? default : opaque);
         Canvas.Restore();
     }
 
@@ -112,9 +112,10 @@ public sealed class Painter
     /// different from those of a direct drawing.
     /// </summary>
     /// <param name="at">Where the kept pixels go, on the canvas's device.</param>
-    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at)
+    /// <param name="opaque">The kept pixels that the picture covers wholly, if it is opaque: all but its edges.</param>
+    SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at, out SKRectI opaque)
     {
-        at = default;
+        (at, opaque) = (default, default);
         SKMatrix m = Canvas.TotalMatrix;
         if (sprite is not VectorSprite || Foresight.Active || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 ||
             m.ScaleX <= 0 || m.ScaleY <= 0)
@@ -127,6 +128,9 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
         at = pixels.Location;
         SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
+        if (image.AlphaType == SKAlphaType.Opaque)
+            opaque = new SKRectI((int)MathF.Ceiling(within.Left), (int)MathF.Ceiling(within.Top), (int)MathF.Floor(within.Right), (int)MathF.Floor(within.Bottom));
+
         SKColor color = (tint * Tint).ToSkia();
         if (color.Alpha < byte.MaxValue)
             return null;

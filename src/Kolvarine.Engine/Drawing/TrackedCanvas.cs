@@ -45,6 +45,9 @@ public sealed class TrackedCanvas
     List<DrawnItem>? record;
     SKMatrix frameMatrix = SKMatrix.Identity;
 
+    /// <summary>The device's pixels, all there are.</summary>
+    SKRectI device;
+
     internal TrackedCanvas(SKCanvas canvas) => Skia = canvas;
 
     /// <summary>The canvas drawn on. Only for what this one cannot pass on.</summary>
@@ -131,7 +134,7 @@ public sealed class TrackedCanvas
     }
 
     /// <summary>A frame begins here: the matrix in force now takes the frame's pixels to the canvas's own.</summary>
-    internal void BeginFrame() => frameMatrix = Skia.TotalMatrix;
+    internal void BeginFrame() => (frameMatrix, device) = (Skia.TotalMatrix, Skia.DeviceClipBounds);
 
     public int Save()
     {
@@ -385,13 +388,14 @@ public sealed class TrackedCanvas
         Uncut();
     }
 
-    public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null)
+    /// <param name="opaque">The image's own pixels that are wholly opaque, which a copy of it paints over whatever lies beneath.</param>
+    public void DrawImage(SKImage image, float x, float y, SKSamplingOptions sampling, SKPaint? paint = null, SKRectI opaque = default)
     {
         var dest = SKRect.Create(x, y, image.Width, image.Height);
         if (Looks)
         {
             Digest digest = new Digest(21).Add(image.UniqueId).Add(dest).Add(sampling);
-            if (!(IsCopy(dest, sampling, paint) ? NoteCopy(digest, paint!, dest) : NoteShape(digest, dest, paint, curved: true, sampled: true)))
+            if (!(IsCopy(dest, sampling, paint) ? NoteCopy(digest, paint!, dest, opaque) : NoteShape(digest, dest, paint, curved: true, sampled: true)))
                 return;
         }
 
@@ -504,11 +508,42 @@ public sealed class TrackedCanvas
         return unfiltered && left == MathF.Floor(left) && top == MathF.Floor(top) && paint.MaskFilter is null && paint.ImageFilter is null;
     }
 
-    bool NoteCopy(Digest digest, SKPaint paint, SKRect dest)
+    bool NoteCopy(Digest digest, SKPaint paint, SKRect dest, SKRectI opaque)
     {
         AddPaint(ref digest, paint, out _);
-        return Note(digest, Touched(dest, 0), whole: false, cuttable: true);
+        return Note(digest, Touched(dest, 0), whole: false, cuttable: true, covers: record is null ? default : Covered(paint, dest, opaque));
     }
+
+    /// <summary>
+    /// The device pixels that a copy of opaque pixels paints at full strength, hiding what lies beneath: none within a layer,
+    /// which blends what it holds over what lies beneath it, nor within a clip that is not a rectangle.
+    /// </summary>
+    SKRectI Covered(SKPaint paint, SKRect dest, SKRectI opaque)
+    {
+        if (opaque.IsEmpty || paint.Color.Alpha < byte.MaxValue || paint.BlendMode is not (SKBlendMode.SrcOver or SKBlendMode.Src) ||
+            !Skia.IsClipRect || layerStarts.Exists(layer => layer.Owner is not null))
+            return default;
+
+        // A copy lies on whole pixels, moved only.
+        SKPoint corner = Skia.TotalMatrix.MapPoint(dest.Left, dest.Top);
+        SKRectI covered = opaque;
+        covered.Offset((int)corner.X, (int)corner.Y);
+        covered = Beyond(covered, 0);
+
+        // A canvas that only notes may round a clip's edge the other way from one that draws, and a smoothed clip blends its
+        // edge's row.
+        return SKRectI.Intersect(covered, Beyond(Skia.DeviceClipBounds, -1));
+    }
+
+    /// <summary>
+    /// Moves each edge that lies on the device's out by the fringe, since the device has no pixels beyond it, which a drawing
+    /// may be noted to touch; each other edge in by this many pixels.
+    /// </summary>
+    SKRectI Beyond(SKRectI rect, int inwards) => new(
+        rect.Left <= device.Left ? device.Left - FringePixels : rect.Left - inwards,
+        rect.Top <= device.Top ? device.Top - FringePixels : rect.Top - inwards,
+        rect.Right >= device.Right ? device.Right + FringePixels : rect.Right + inwards,
+        rect.Bottom >= device.Bottom ? device.Bottom + FringePixels : rect.Bottom + inwards);
 
     /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
     void NoteClip(Digest digest, SKRect shape, bool curved)
@@ -618,7 +653,8 @@ public sealed class TrackedCanvas
     /// it to them if it comes out alike however cut, until <see cref="Uncut"/>.
     /// </summary>
     /// <param name="cuttable">It comes out alike however a rectangle of whole pixels cuts it, as a copy does.</param>
-    bool Note(Digest digest, SKRectI touched, bool whole, bool cuttable = false)
+    /// <param name="covers">The pixels it paints in opaque colour at full strength, whatever lies beneath.</param>
+    bool Note(Digest digest, SKRectI touched, bool whole, bool cuttable = false, SKRectI covers = default)
     {
         if (record is null)
         {
@@ -658,7 +694,7 @@ public sealed class TrackedCanvas
             return true;
 
         ulong key = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        record.Add(new DrawnItem(key, touched, whole));
+        record.Add(new DrawnItem(key, touched, whole, Hidden ? default : covers));
         return true;
     }
 
@@ -709,7 +745,10 @@ public sealed class TrackedCanvas
 /// picture or a shader cut by the clip differs in the last bit here and there, as does a smoothed straight edge between
 /// pixels where the clip leaves less than a pixel of the shape.
 /// </param>
-readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole);
+/// <param name="Covers">
+/// The pixels it paints in opaque colour at full strength: what lies beneath there never shows, however it changes.
+/// </param>
+readonly record struct DrawnItem(ulong Key, SKRectI Bounds, bool Whole, SKRectI Covers = default);
 
 /// <summary>A 64-bit digest of numbers, mixed so that a change anywhere changes it.</summary>
 readonly struct Digest(ulong value)

@@ -491,6 +491,41 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// Rays turning over the whole frame, with an opaque picture that stays put over its lower part: the rays' change beneath
+    /// that picture shows nowhere, so no pass reaches past the picture's top, and every frame is the whole one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_change_beneath_an_opaque_picture_that_stays_put_is_drawn_only_above_it_and_gives_the_whole_frame(bool copier, bool copies)
+    {
+        Scene.Children[0].Active = false;
+        Image rays = new("UI/dot") { Width = 1500, Height = 1000 };
+        Image table = new("UI/blue") { Fit = ImageFit.Cover, Anchor = Anchor.BottomEdge, Height = Screen.CanvasSize.Y / 3 };
+        Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), rays, table] }.Filling());
+        SKSizeI size = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rows = new RowCopier(copies ? [target] : []);
+        using var drawing = new KeptFrame { Copier = copier ? rows : null };
+        int top = size.Height - (int)MathF.Floor(size.Height / 3f);
+
+        // Until the picture's own pixels are kept, and a backdrop made beneath the rays, in the first frames.
+        const int Settling = 4;
+        for (int i = 0; i < 12; i++)
+        {
+            rays.Rotation += 7;
+            Step();
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            if (i >= Settling)
+            {
+                Assert.All(drawing.Changed, area => Assert.True(area.Bottom <= top, $"{area} was drawn again beneath the picture's top, {top}"));
+                Assert.True(drawing.Drawn <= (long)size.Width * top, $"Frame {i} drew {drawing.Drawn} pixels");
+            }
+        }
+    }
+
+    /// <summary>
     /// Where nothing is drawn over a backdrop there is no drawing to part the frame by: a pass from it draws nothing, and one up
     /// to it draws everything.
     /// </summary>
