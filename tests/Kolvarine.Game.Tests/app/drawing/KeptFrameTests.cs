@@ -141,6 +141,24 @@ public sealed class KeptFrameTests
     public void A_twinkling_welcome_drawn_straight_into_the_window_is_shown_alike_both_ways() =>
         Apart.Play(this, () => Twinkle(backBuffers: 0, window: null));
 
+    /// <summary>The title's light turns behind its logo and beneath the table, which covers its lower part.</summary>
+    [Fact]
+    public void A_turning_title_drawn_straight_into_the_window_is_shown_alike_both_ways() => Apart.Play(this, () =>
+    {
+        using var check = new Comparison("title", backBuffers: 0);
+        using var game = HeadlessGame.Launch(small);
+        game.Until("Guest");
+        game.Wait(SettleSeconds);
+        for (int frame = 0; frame < TwinklingFrames; frame++)
+        {
+            game.Step();
+            check.Frame();
+        }
+
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
+        Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though the light turns");
+    });
+
     static void Twinkle(int backBuffers, SKSizeI? window)
     {
         using var check = new Comparison($"welcome with {backBuffers} buffers", window, backBuffers);
