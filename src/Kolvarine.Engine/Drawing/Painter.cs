@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kolvarine.Engine.Drawing;
@@ -28,6 +29,9 @@ public sealed class Painter
 
     /// <summary>The large pictures drawn in the last frame drawn before this one, and in this one.</summary>
     HashSet<(uint Source, SKRect Within, SKColor Tint)> shownBefore = [], shownNow = [];
+
+    /// <summary>Of each picture's kept pixels, the rows that are wholly opaque.</summary>
+    static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> opaqueRows = [];
     int shownFrame = -1;
 
     public TrackedCanvas Canvas
@@ -112,7 +116,7 @@ public sealed class Painter
     /// different from those of a direct drawing.
     /// </summary>
     /// <param name="at">Where the kept pixels go, on the canvas's device.</param>
-    /// <param name="opaque">The kept pixels that the picture covers wholly, if it is opaque: all but its edges.</param>
+    /// <param name="opaque">The kept pixels that are wholly opaque, which the copy paints over whatever lies beneath.</param>
     SKImage? Kept(Sprite sprite, SKImage image, SKRect area, SKSamplingOptions sampling, Color tint, out SKPointI at, out SKRectI opaque)
     {
         (at, opaque) = (default, default);
@@ -128,15 +132,16 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
         at = pixels.Location;
         SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
-        if (image.AlphaType == SKAlphaType.Opaque)
-            opaque = new SKRectI((int)MathF.Ceiling(within.Left), (int)MathF.Ceiling(within.Top), (int)MathF.Floor(within.Right), (int)MathF.Floor(within.Bottom));
 
         SKColor color = (tint * Tint).ToSkia();
         if (color.Alpha < byte.MaxValue)
             return null;
 
         if (RasterCache.Find(sprite, image.UniqueId, within, color) is { } kept)
+        {
+            opaque = opaqueRows.TryGetValue(kept, out StrongBox<SKRectI>? rows) ? rows.Value : default;
             return kept;
+        }
 
         if (Time.FrameCount != shownFrame)
         {
@@ -153,8 +158,48 @@ public sealed class Painter
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-at.X, -at.Y)));
         surface.Canvas.DrawImage(image, area, sampling, Reset(SKColors.White, null, FilterOf(color)));
-        RasterCache.Keep(sprite, image.UniqueId, within, color, surface.Snapshot());
+        SKImage made = surface.Snapshot();
+        opaqueRows.AddOrUpdate(made, new StrongBox<SKRectI>(OpaqueRows(surface.PeekPixels(), within)));
+        RasterCache.Keep(sprite, image.UniqueId, within, color, made);
         return null;
+    }
+
+    /// <summary>
+    /// The longest run of rows of kept pixels that are wholly opaque from the picture's left edge to its right, within its
+    /// outermost pixels: a picture drawn in parts, as a table's rail above its cloth, may be see-through where they meet.
+    /// </summary>
+    static SKRectI OpaqueRows(SKPixmap pixels, SKRect within)
+    {
+        int left = Math.Max(0, (int)MathF.Ceiling(within.Left)), right = Math.Min(pixels.Width, (int)MathF.Floor(within.Right));
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        (int top, int bottom, int from) = (0, 0, -1);
+        for (int y = 0; y <= pixels.Height; y++)
+        {
+            if (y < pixels.Height && left < right && Opaque(all.Slice(y * pixels.Width + left, right - left)))
+            {
+                from = from < 0 ? y : from;
+                continue;
+            }
+
+            if (from >= 0 && y - from > bottom - top)
+                (top, bottom) = (from, y);
+
+            from = -1;
+        }
+
+        return bottom > top ? new SKRectI(left, top, right, bottom) : default;
+
+        // Alpha is the highest byte of a pixel in either order of colours.
+        static bool Opaque(ReadOnlySpan<uint> row)
+        {
+            foreach (uint pixel in row)
+            {
+                if (pixel < 0xFF00_0000)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     /// <summary>

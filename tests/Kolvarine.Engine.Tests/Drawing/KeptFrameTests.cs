@@ -491,8 +491,9 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
-    /// Rays turning over the whole frame, with an opaque picture that stays put over its lower part: the rays' change beneath
-    /// that picture shows nowhere, so no pass reaches past the picture's top, and every frame is the whole one.
+    /// Rays turning over the whole frame, with a picture that stays put over its lower part: a rail over a cloth, each opaque,
+    /// and see-through only in the row where they meet, between two pixels. The rays' change beneath the cloth shows nowhere,
+    /// so no pass reaches past the cloth's top, and every frame is the whole one.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -501,13 +502,16 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     {
         Scene.Children[0].Active = false;
         Image rays = new("UI/dot") { Width = 1500, Height = 1000 };
-        Image table = new("UI/blue") { Fit = ImageFit.Cover, Anchor = Anchor.BottomEdge, Height = Screen.CanvasSize.Y / 3 };
+        WriteAsset("UI/table.svg", $"""{Svg}<rect width="16" height="3.2" fill="#804020"/><rect y="3.2" width="16" height="4.8" fill="#208040"/></svg>""");
+        Image table = new("UI/table") { Fit = ImageFit.Cover, Anchor = Anchor.BottomEdge, Height = Screen.CanvasSize.Y / 3 };
         Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), rays, table] }.Filling());
         SKSizeI size = new(Width * 4, Height * 4);
         using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         var rows = new RowCopier(copies ? [target] : []);
         using var drawing = new KeptFrame { Copier = copier ? rows : null };
-        int top = size.Height - (int)MathF.Floor(size.Height / 3f);
+        // The picture, twice as wide as high, fills the frame's width about the middle of its place, the rail's foot within.
+        float high = size.Width / 2f, cloth = size.Height - size.Height / 6f - high / 2 + high * 3.2f / 8;
+        int top = (int)MathF.Ceiling(cloth) + 1;
 
         // Until the picture's own pixels are kept, and a backdrop made beneath the rays, in the first frames.
         const int Settling = 4;
@@ -519,7 +523,7 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
             AssertAsWhole(target);
             if (i >= Settling)
             {
-                Assert.All(drawing.Changed, area => Assert.True(area.Bottom <= top, $"{area} was drawn again beneath the picture's top, {top}"));
+                Assert.All(drawing.Changed, area => Assert.True(area.Bottom <= top, $"{area} was drawn again beneath the cloth's top, {top}"));
                 Assert.True(drawing.Drawn <= (long)size.Width * top, $"Frame {i} drew {drawing.Drawn} pixels");
             }
         }
