@@ -29,10 +29,10 @@ public sealed class Painter
 
     /// <summary>The large pictures drawn in the last frame drawn before this one, and in this one.</summary>
     HashSet<(uint Source, SKRect Within, SKColor Tint)> shownBefore = [], shownNow = [];
+    int shownFrame = -1;
 
     /// <summary>Of each picture's kept pixels, the rows that are wholly opaque.</summary>
     static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> opaqueRows = [];
-    int shownFrame = -1;
 
     public TrackedCanvas Canvas
     {
@@ -132,7 +132,6 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), 1, 1);
         at = pixels.Location;
         SKRect within = SKRect.Create(shown.Left - at.X, shown.Top - at.Y, shown.Width, shown.Height);
-
         SKColor color = (tint * Tint).ToSkia();
         if (color.Alpha < byte.MaxValue)
             return null;
