@@ -148,15 +148,7 @@ public sealed class KeptFrameTests
         using var check = new Comparison("title", backBuffers: 0);
         using var game = HeadlessGame.Launch(small);
         game.Until("Guest");
-        game.Wait(SettleSeconds);
-        for (int frame = 0; frame < TwinklingFrames; frame++)
-        {
-            game.Step();
-            check.Frame();
-        }
-
-        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-        Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though the light turns");
+        Watch(game, check, "the light turns");
     });
 
     static void Twinkle(int backBuffers, SKSizeI? window)
@@ -165,6 +157,12 @@ public sealed class KeptFrameTests
         using var game = HeadlessGame.Launch(small);
         game.Tap("Guest");
         game.Until("Let's go");
+        Watch(game, check, "the sparks twinkle");
+    }
+
+    /// <summary>Compares frame after frame of a screen that keeps changing by itself, once it has settled.</summary>
+    static void Watch(HeadlessGame game, Comparison check, string changing)
+    {
         game.Wait(SettleSeconds);
         for (int frame = 0; frame < TwinklingFrames; frame++)
         {
@@ -173,7 +171,7 @@ public sealed class KeptFrameTests
         }
 
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
-        Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though the sparks twinkle");
+        Assert.True(check.Drawn > TwinklingFrames / 2, $"Only {check.Drawn} of {TwinklingFrames} frames changed, though {changing}");
     }
 
     /// <summary>Draws every frame both ways, photographs the window, and notes the frames it shows otherwise, keeping a picture of the first.</summary>
