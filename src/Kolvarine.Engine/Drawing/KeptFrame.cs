@@ -390,7 +390,7 @@ public sealed class KeptFrame : IDisposable
             // move or grow; they are drawn over the reach of what must be drawn whole there, as a pass aside is, so that only
             // they are as in a whole frame.
             SKRectI kept = SKRectI.Intersect(Damage.Reach(area, now, none, first), frame);
-            int room = Math.Max(Room, Math.Max(area.Width, area.Height) / 4);
+            int room = RoomRound(area);
             kept = SKRectI.Intersect(SKRectI.Inflate(kept, room, room), frame);
             SKRectI drawn = SKRectI.Intersect(Damage.Reach(kept, now, layersBeneath, end: first), frame);
             int at = first;
@@ -447,16 +447,25 @@ public sealed class KeptFrame : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether the area lies within a place that changed in the last frame drawn too, give or take the room a backdrop leaves
+    /// round it. A change that only meets the last one has moved on, as a shot's first frame moves on from the aim, and would
+    /// leave a backdrop made for it in the next frame: its making then costs a pass over all that lies beneath, for nothing.
+    /// </summary>
     bool ChangedBefore(SKRectI area)
     {
+        int room = RoomRound(area);
         foreach (SKRectI changed in changedBefore)
         {
-            if (changed.IntersectsWith(area))
+            if (SKRectI.Inflate(changed, room, room).Contains(area))
                 return true;
         }
 
         return false;
     }
+
+    /// <summary>The room a backdrop leaves round a change for it to move or grow, in pixels.</summary>
+    static int RoomRound(SKRectI area) => Math.Max(Room, Math.Max(area.Width, area.Height) / 4);
 
     /// <summary>The first drawing that meets the area and is not as in the last frame, in order; the count if none.</summary>
     int FirstChange(SKRectI area)

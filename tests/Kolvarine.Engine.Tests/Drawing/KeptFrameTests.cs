@@ -491,6 +491,37 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// A picture that creeps along, then leaps on by a good part of its width, twice, and creeps again: the leaps move the
+    /// change on from where it was, so no backdrop is made for them, and each such frame draws only what changed; creeping, it
+    /// is drawn over a backdrop again.
+    /// </summary>
+    [Fact]
+    public void A_change_that_moves_on_from_its_place_draws_no_backdrop_and_gives_the_whole_frame()
+    {
+        SKSizeI size = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rows = new RowCopier([target]);
+        using var drawing = new KeptFrame { Copier = rows };
+        float[] moves = [4, 4, 4, 4, 4, 4, 4, 4, 4, 150, 150, 4, 4, 4, 4, 4, 4];
+        var costs = new List<string>();
+        for (int i = 0; i < moves.Length; i++)
+        {
+            marker.X += moves[i];
+            Step();
+            int copied = rows.Copied;
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            long changed = drawing.Changed.Sum(area => (long)area.Width * area.Height);
+            costs.Add($"{drawing.Drawn}/{changed}");
+            if (moves[i] > 4)
+                Assert.True(drawing.Drawn == changed, $"Leap {i} drew {drawing.Drawn} pixels for {changed} changed: {string.Join(", ", costs)}");
+
+            if (i == moves.Length - 1)
+                Assert.True(rows.Copied > copied, $"Creeping again, the last frame was not drawn over a backdrop: {string.Join(", ", costs)}");
+        }
+    }
+
+    /// <summary>
     /// Rays turning over the whole frame, with a picture that stays put over its lower part: a rail over a cloth, each opaque,
     /// and see-through only in the row where they meet, between two pixels. The rays' change beneath the cloth shows nowhere,
     /// so no pass reaches past the cloth's top, and every frame is the whole one.
