@@ -28,7 +28,8 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     /// </summary>
     static void CompileMatchAhead()
     {
-        Foresight.CompileAhead(typeof(SceneLoader).Assembly, "Kolvarine.Game.Match", "Kolvarine.Game.Physics", "Kolvarine.Game.AI");
+        // The balls' own physics lies in ZNTA: the break first runs it.
+        Foresight.CompileAhead(typeof(SceneLoader).Assembly, "Kolvarine.Game.Match", "Kolvarine.Game.Physics", "Kolvarine.Game.AI", "ZNTA");
         Foresight.CompileAhead(typeof(PhysicsWorld).Assembly, "Kolvarine.Engine.Physics");
     }
 
