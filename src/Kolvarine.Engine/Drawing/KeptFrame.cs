@@ -399,10 +399,10 @@ public sealed class KeptFrame : IDisposable
 
             // What lies beneath elsewhere in the area changed too, so that the pixels would not be kept for long; or, drawn as an
             // image, what must be drawn whole over the change reaches as far without them.
-            if (FirstChange(kept) < at || !copied && (kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach)) || !HoldsEveryChange(kept, frame))
+            if (FirstChange(kept) < at || !copied && (kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach)))
                 continue;
 
-            if (!Splits(at) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
+            if (!Splits(at) || !HoldsEveryReach(kept, at, frame) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
                 continue;
 
             // As in a pass aside, only what meets the pixels kept is drawn.
@@ -435,12 +435,17 @@ public sealed class KeptFrame : IDisposable
         return -1;
     }
 
-    /// <summary>Whether each change of the frame lies within the area, as each must for the frame to be drawn over a backdrop there.</summary>
-    bool HoldsEveryChange(SKRectI area, SKRectI frame)
+    /// <summary>
+    /// Whether each change of the frame, with what must be drawn whole over it from this drawing on, lies within the area, as
+    /// each pass must for the frame to be drawn over a backdrop there: pixels kept that no pass can use cost their drawing for
+    /// nothing. The layers over it are those <see cref="Splits"/> gathered.
+    /// </summary>
+    bool HoldsEveryReach(SKRectI area, int at, SKRectI frame)
     {
         foreach (SKRectI damaged in damage.Rectangles)
         {
-            if (!area.Contains(SKRectI.Intersect(damaged, frame)))
+            SKRectI changed = SKRectI.Intersect(damaged, frame);
+            if (!changed.IsEmpty && !area.Contains(SKRectI.Intersect(Damage.Reach(changed, now, layersOver, at), frame)))
                 return false;
         }
 

@@ -522,6 +522,36 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// A picture that creeps along, and beside it a twinkle under a tall turned picture that stays put: the twinkle lies within
+    /// the pixels a backdrop would keep for the creeping, but the turned picture over it, drawn whole, reaches beyond them, so
+    /// no pass could be drawn over such a backdrop. A backdrop is made only in a frame that is then drawn over it.
+    /// </summary>
+    [Fact]
+    public void A_backdrop_is_made_only_where_what_must_be_drawn_whole_over_each_change_lies_within_it_and_the_frame_is_whole()
+    {
+        Scene.Children[0].Active = false;
+        Image creeper = new("UI/dot") { Width = 700, Height = 400, X = -400 };
+        Image twinkle = new("UI/dot") { Width = 60, Height = 60, X = 20 };
+        Image tall = new("UI/blue") { Width = 200, Height = 900, X = 100, Rotation = 3, Alpha = 0.5f };
+        Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), creeper, twinkle, tall] }.Filling());
+        SKSizeI size = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rows = new RowCopier([target]);
+        using var drawing = new KeptFrame { Copier = rows };
+        for (int i = 0; i < 12; i++)
+        {
+            creeper.X += 4;
+            twinkle.Alpha = i % 2 == 0 ? 0.4f : 0.9f;
+            Step();
+            (int held, int copied) = (rows.Held, rows.Copied);
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            Assert.True(rows.Held == held || rows.Copied > copied,
+                $"Frame {i} made a backdrop and drew nothing over it, drawing {drawing.Drawn} pixels for {string.Join(" ", drawing.Changed)}");
+        }
+    }
+
+    /// <summary>
     /// Rays turning over the whole frame, with a picture that stays put over its lower part: a rail over a cloth, each opaque,
     /// and see-through only in the row where they meet, between two pixels. The rays' change beneath the cloth shows nowhere,
     /// so no pass reaches past the cloth's top, and every frame is the whole one.
