@@ -551,9 +551,14 @@ public sealed class KeptFrame : IDisposable
     /// <summary>
     /// Gathers the damaged areas into passes. An area's reach takes in every drawing that must be drawn whole and every
     /// see-through layer that meets it, so that each is drawn and placed as in a whole frame; areas whose reaches overlap
-    /// are drawn in one pass, over the reaches together. A reach that holds more than its areas is drawn aside, unless
-    /// drawing a little more of the frame in place, up to where nothing more is cut, costs less than that and the copying.
+    /// are drawn in one pass, over the reaches together, unless that draws more than the two apart. A reach that holds more
+    /// than its areas is drawn aside, unless drawing a little more of the frame in place, up to where nothing more is cut,
+    /// costs less than that and the copying.
     /// </summary>
+    /// <remarks>
+    /// Passes apart may overlap: each draws every drawing from the first within its reach, so what it brings over is as in a
+    /// whole frame whatever another drew there before it, and no two bring over the same area.
+    /// </remarks>
     bool Plan(SKRectI frame)
     {
         passes.Clear();
@@ -571,10 +576,11 @@ public sealed class KeptFrame : IDisposable
             areas.Add((area, passes.Count));
             for (int i = passes.Count - 1; i >= 0; i--)
             {
-                if (!passes[i].Reach.IntersectsWith(pass.Reach))
+                SKRectI both = SKRectI.Union(pass.Reach, passes[i].Reach);
+                if (!passes[i].Reach.IntersectsWith(pass.Reach) || Size(both) > Size(pass.Reach) + Size(passes[i].Reach))
                     continue;
 
-                pass = new Pass(SKRectI.Union(pass.Reach, passes[i].Reach), Aside: true);
+                pass = new Pass(both, Aside: true);
                 Forget(i, into: passes.Count - 1);
                 i = passes.Count;
             }

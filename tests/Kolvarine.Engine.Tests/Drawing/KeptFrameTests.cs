@@ -522,6 +522,38 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// Two twinkles, one under a long bar and one under a tall one, both turned and drawn whole, the bars crossing at a corner:
+    /// each twinkle's pass takes in its bar, and the two are drawn apart, since one pass over both bars' box would draw more.
+    /// </summary>
+    [Fact]
+    public void Changes_whose_reaches_cross_only_at_a_corner_are_drawn_apart_and_give_the_whole_frame()
+    {
+        Scene.Children[0].Active = false;
+        Image low = new("UI/dot") { Width = 60, Height = 60, X = -600, Y = 300 };
+        Image high = new("UI/dot") { Width = 60, Height = 60, X = 500, Y = -300 };
+        var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 20);
+        Panel across = new(shade) { Width = 1200, Height = 100, X = -100.3f, Y = 300.2f, Rotation = 0.05f, Alpha = 0.6f };
+        Panel down = new(shade) { Width = 100, Height = 900, X = 500.3f, Y = 0.2f, Rotation = 0.05f, Alpha = 0.6f };
+        Scene.Add(new Element { Children = [new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(), low, high, across, down] }.Filling());
+        SKSizeI size = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var drawing = new KeptFrame();
+        var costs = new List<long>();
+        for (int i = 0; i < 8; i++)
+        {
+            (low.Alpha, high.Alpha) = i % 2 == 0 ? (0.4f, 0.9f) : (0.9f, 0.4f);
+            Step();
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            costs.Add(drawing.Drawn);
+        }
+
+        // Until the pictures' own pixels are kept, in the first frames, which are drawn whole.
+        const int Settling = 3;
+        Assert.True(costs.Skip(Settling).All(cost => cost < size.Width * size.Height / 4), $"Pixels drawn: {string.Join(", ", costs)}");
+    }
+
+    /// <summary>
     /// A picture that creeps along, and beside it a twinkle under a tall turned picture that stays put: the twinkle lies within
     /// the pixels a backdrop would keep for the creeping, but the turned picture over it, drawn whole, reaches beyond them, so
     /// no pass could be drawn over such a backdrop. A backdrop is made only in a frame that is then drawn over it.
