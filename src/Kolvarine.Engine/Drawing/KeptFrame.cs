@@ -192,19 +192,21 @@ public sealed class KeptFrame : IDisposable
             }
         }
 
-        uses += over >= 0 ? 1 : 0;
-
         long drawn = 0, drawnAside = 0;
+        bool overBackdrop = false;
         foreach (Pass pass in passes)
         {
             drawn += Size(pass.Reach);
             drawnAside += pass.Aside ? Size(pass.Reach) : 0;
+            overBackdrop |= pass.Over;
         }
+
+        uses += overBackdrop ? 1 : 0;
 
         // Passes that together draw as much as the frame cost more than drawing it whole, once, unless they leave out what
         // lies beneath the backdrop.
         long whole = (long)frame.Width * frame.Height;
-        if (drawn >= whole && over < 0 || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
+        if (drawn >= whole && !overBackdrop || drawnAside > MostAsideShare * whole || drawnAside > 0 && Aside(canvas, frame) is null)
             return false;
 
         for (int i = 0; i < passes.Count; i++)
@@ -216,10 +218,10 @@ public sealed class KeptFrame : IDisposable
             int saved = target.Save();
             target.ClipRect(pass.Reach);
             bool reached = true;
-            if (over < 0)
-                Renderer.Draw(drawing, frame.Width, frame.Height);
-            else
+            if (pass.Over)
                 reached = DrawOverBackdrop(target, pass.Reach, frame);
+            else
+                Renderer.Draw(drawing, frame.Width, frame.Height);
 
             target.RestoreToCount(saved);
             drawing.Wanted = null;
@@ -296,7 +298,7 @@ public sealed class KeptFrame : IDisposable
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
-            if (!area.IsEmpty && FirstChange(area) > at && SKRectI.Intersect(Damage.Reach(area, now, none, at), frame) != area)
+            if (area.IntersectsWith(backdropArea) && FirstChange(area) > at && SKRectI.Intersect(Damage.Reach(area, now, none, at), frame) != area)
                 return true;
         }
 
@@ -357,7 +359,8 @@ public sealed class KeptFrame : IDisposable
     /// <summary>
     /// For a change in a place that changed in the last frame drawn too, keeps the pixels as they stand just before its first
     /// changed drawing, over the reach of every drawing beneath that must be drawn whole, where drawing that reach for each
-    /// change would take in more than the change. Gives where the drawings over them begin, or -1.
+    /// change would take in more than the change. Of several such changes, the one whose pass they spare the most pixels.
+    /// Gives where the drawings over them begin, or -1.
     /// </summary>
     int MakeBackdrop(SKCanvas canvas, SKRectI frame)
     {
@@ -367,6 +370,7 @@ public sealed class KeptFrame : IDisposable
         if (changes < calmUntil || !copied && damage.Pixels > MostBackdropShare * Size(frame))
             return -1;
 
+        (SKRectI Kept, SKRectI Drawn, int At, long Spared) best = (default, default, -1, 0);
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
@@ -402,54 +406,56 @@ public sealed class KeptFrame : IDisposable
             if (FirstChange(kept) < at || !copied && (kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach)))
                 continue;
 
-            if (!Splits(at) || !HoldsEveryReach(kept, at, frame) || BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
+            if (!Splits(at))
                 continue;
 
-            // As in a pass aside, only what meets the pixels kept is drawn.
-            (drawing.Skia, drawing.Wanted) = (surface.Canvas, kept);
-            int saved = surface.Canvas.Save();
-            surface.Canvas.ClipRect(drawn);
-            bool met = DrawMarked(at, from: false, frame.Size);
-            drawing.Wanted = null;
-            surface.Canvas.RestoreToCount(saved);
-            Drawn += Size(drawn);
-            if (!met)
-            {
-                ForgetBackdrop();
+            // Pixels kept that the change's own pass could not be drawn over would cost their drawing for nothing.
+            SKRectI reachOver = SKRectI.Intersect(Damage.Reach(area, now, layersOver, at), frame);
+            if (!kept.Contains(reachOver))
                 continue;
-            }
 
-            (backdropArea, uses) = (kept, 0);
-            beneath.Clear();
-            for (int i = 0; i < at; i++)
-            {
-                if (now[i].Bounds.IntersectsWith(kept))
-                    beneath.Add(now[i]);
-            }
-
-            backdropImage = backdropPixelsImage ?? surface.Snapshot();
-
-            return at;
+            long spared = Size(reach) - Size(reachOver);
+            if (best.At < 0 || spared > best.Spared)
+                best = (kept, drawn, at, spared);
         }
 
-        return -1;
+        return best.At >= 0 ? DrawBackdrop(canvas, frame, best.Kept, best.Drawn, best.At) : -1;
     }
 
     /// <summary>
-    /// Whether each change of the frame, with what must be drawn whole over it from this drawing on, lies within the area, as
-    /// each pass must for the frame to be drawn over a backdrop there: pixels kept that no pass can use cost their drawing for
-    /// nothing. The layers over it are those <see cref="Splits"/> gathered.
+    /// Keeps the pixels of an area as they stand before this drawing, drawn over the reach given. Gives where the drawings
+    /// over them begin, or -1.
     /// </summary>
-    bool HoldsEveryReach(SKRectI area, int at, SKRectI frame)
+    int DrawBackdrop(SKCanvas canvas, SKRectI frame, SKRectI kept, SKRectI drawn, int at)
     {
-        foreach (SKRectI damaged in damage.Rectangles)
+        Splits(at);
+        if (BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
+            return -1;
+
+        // As in a pass aside, only what meets the pixels kept is drawn.
+        (drawing.Skia, drawing.Wanted) = (surface.Canvas, kept);
+        int saved = surface.Canvas.Save();
+        surface.Canvas.ClipRect(drawn);
+        bool met = DrawMarked(at, from: false, frame.Size);
+        drawing.Wanted = null;
+        surface.Canvas.RestoreToCount(saved);
+        Drawn += Size(drawn);
+        if (!met)
         {
-            SKRectI changed = SKRectI.Intersect(damaged, frame);
-            if (!changed.IsEmpty && !area.Contains(SKRectI.Intersect(Damage.Reach(changed, now, layersOver, at), frame)))
-                return false;
+            ForgetBackdrop();
+            return -1;
         }
 
-        return true;
+        (backdropArea, uses) = (kept, 0);
+        beneath.Clear();
+        for (int i = 0; i < at; i++)
+        {
+            if (now[i].Bounds.IntersectsWith(kept))
+                beneath.Add(now[i]);
+        }
+
+        backdropImage = backdropPixelsImage ?? surface.Snapshot();
+        return at;
     }
 
     /// <summary>
@@ -553,34 +559,35 @@ public sealed class KeptFrame : IDisposable
     /// see-through layer that meets it, so that each is drawn and placed as in a whole frame; areas whose reaches overlap
     /// are drawn in one pass, over the reaches together, unless that draws more than the two apart. A reach that holds more
     /// than its areas is drawn aside, unless drawing a little more of the frame in place, up to where nothing more is cut,
-    /// costs less than that and the copying.
+    /// costs less than that and the copying. An area whose reach over the backdrop lies within it is drawn over it, any
+    /// other from the first drawing on; false if a backdrop is held and no area is.
     /// </summary>
     /// <remarks>
-    /// Passes apart may overlap: each draws every drawing from the first within its reach, so what it brings over is as in a
-    /// whole frame whatever another drew there before it, and no two bring over the same area.
+    /// Passes apart may overlap: each draws every drawing from the first within its reach, or over the backdrop that holds
+    /// the pixels beneath, so what it brings over is as in a whole frame whatever another drew there before it, and no two
+    /// bring over the same area.
     /// </remarks>
     bool Plan(SKRectI frame)
     {
         passes.Clear();
         areas.Clear();
+        bool served = over < 0;
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
             if (area.IsEmpty)
                 continue;
 
-            var pass = new Pass(SKRectI.Intersect(Damage.Reach(area, now, Layers, From), frame), Aside: false);
-            if (!Holds(pass.Reach))
-                return false;
-
+            Pass pass = PassFor(area, frame);
+            served |= pass.Over;
             areas.Add((area, passes.Count));
             for (int i = passes.Count - 1; i >= 0; i--)
             {
                 SKRectI both = SKRectI.Union(pass.Reach, passes[i].Reach);
-                if (!passes[i].Reach.IntersectsWith(pass.Reach) || Size(both) > Size(pass.Reach) + Size(passes[i].Reach))
+                if (passes[i].Over != pass.Over || !passes[i].Reach.IntersectsWith(pass.Reach) || Size(both) > Size(pass.Reach) + Size(passes[i].Reach))
                     continue;
 
-                pass = new Pass(both, Aside: true);
+                pass = pass with { Reach = both, Aside = true };
                 Forget(i, into: passes.Count - 1);
                 i = passes.Count;
             }
@@ -588,18 +595,30 @@ public sealed class KeptFrame : IDisposable
             passes.Add(pass.Aside || pass.Reach == area ? pass : pass with { Aside = true });
         }
 
+        if (!served)
+            return false;
+
         DrawInPlace(frame);
         return true;
     }
 
+    /// <summary>The pass for an area: over the backdrop where what it must draw over it lies within it.</summary>
+    Pass PassFor(SKRectI area, SKRectI frame)
+    {
+        if (over >= 0 && SKRectI.Intersect(Damage.Reach(area, now, layersOver, over), frame) is var reach && backdropArea.Contains(reach))
+            return new Pass(reach, Aside: false, Over: true);
+
+        return new Pass(SKRectI.Intersect(Damage.Reach(area, now, layersAll), frame), Aside: false);
+    }
+
     /// <summary>The first drawing a pass draws: the first over the backdrop, when drawn over it.</summary>
-    int From => Math.Max(0, over);
+    int From(Pass pass) => pass.Over ? over : 0;
 
     /// <summary>The places of the layers a pass draws.</summary>
-    List<SKRectI> Layers => over < 0 ? layersAll : layersOver;
+    List<SKRectI> Layers(Pass pass) => pass.Over ? layersOver : layersAll;
 
     /// <summary>A pass drawn over the backdrop must lie within it.</summary>
-    bool Holds(SKRectI reach) => over < 0 || backdropArea.Contains(reach);
+    bool Holds(Pass pass, SKRectI reach) => !pass.Over || backdropArea.Contains(reach);
 
     /// <summary>
     /// Turns each pass drawn aside into one drawn in place wherever that costs less: as large as it must grow so that it
@@ -617,24 +636,26 @@ public sealed class KeptFrame : IDisposable
             foreach ((SKRectI area, int of) in areas)
                 copied += of == i ? Size(area) : 0;
 
-            SKRectI closed = Damage.Closed(passes[i].Reach, now, Layers, frame, From);
-            if (Size(closed) <= Size(passes[i].Reach) + copied && Holds(closed))
-                passes[i] = new Pass(closed, Aside: false);
+            Pass pass = passes[i];
+            SKRectI closed = Damage.Closed(pass.Reach, now, Layers(pass), frame, From(pass));
+            if (Size(closed) <= Size(pass.Reach) + copied && Holds(pass, closed))
+                passes[i] = pass with { Reach = closed, Aside = false };
         }
 
         for (int i = passes.Count - 1; i > 0; i--)
         {
             for (int j = i - 1; j >= 0; j--)
             {
-                if (passes[i].Aside || passes[j].Aside || !passes[i].Reach.IntersectsWith(passes[j].Reach))
+                Pass pass = passes[j];
+                if (passes[i].Aside || pass.Aside || passes[i].Over != pass.Over || !passes[i].Reach.IntersectsWith(pass.Reach))
                     continue;
 
                 // Each is drawn whole in place, so drawn one after the other they still give the frame.
-                SKRectI closed = Damage.Closed(SKRectI.Union(passes[i].Reach, passes[j].Reach), now, Layers, frame, From);
-                if (!Holds(closed))
+                SKRectI closed = Damage.Closed(SKRectI.Union(passes[i].Reach, pass.Reach), now, Layers(pass), frame, From(pass));
+                if (!Holds(pass, closed))
                     continue;
 
-                passes[j] = new Pass(closed, Aside: false);
+                passes[j] = pass with { Reach = closed };
                 Forget(i, into: j);
                 i = passes.Count;
                 break;
@@ -722,5 +743,6 @@ public sealed class KeptFrame : IDisposable
     /// <param name="Aside">
     /// Drawn aside, and only its areas copied, since the reach is more than the one area it is for.
     /// </param>
-    readonly record struct Pass(SKRectI Reach, bool Aside);
+    /// <param name="Over">Drawn over the backdrop, from the first drawing over it on.</param>
+    readonly record struct Pass(SKRectI Reach, bool Aside, bool Over = false);
 }

@@ -545,11 +545,14 @@ public sealed class TrackedCanvas
         rect.Right >= device.Right ? device.Right + FringePixels : rect.Right + inwards,
         rect.Bottom >= device.Bottom ? device.Bottom + FringePixels : rect.Bottom + inwards);
 
-    /// <summary>A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it.</summary>
+    /// <summary>
+    /// A clip that is not a plain rectangle of whole pixels is itself smoothed within the clip before it. Noted as a drawing,
+    /// it is met as one when drawn, so that a mark on it is reached.
+    /// </summary>
     void NoteClip(Digest digest, SKRect shape, bool curved)
     {
         clipKey = digest.Add(clipKey).Add(Skia.TotalMatrix).Value;
-        if (record is not null && (curved || Turns(Skia.TotalMatrix)))
+        if (curved || Turns(Skia.TotalMatrix))
             Note(default, Touched(shape, 0), whole: true);
     }
 

@@ -584,6 +584,53 @@ public sealed class KeptFrameTests : EngineTest, IDisposable
     }
 
     /// <summary>
+    /// A turn clock, a picture clipped to a wedge that narrows each frame, over a shaded panel that is drawn whole; with a
+    /// twinkle under another such panel elsewhere, or without. The clock's first changed drawing is its wedge: a backdrop
+    /// made for it is found again when drawn, and every frame after is drawn over it, the twinkle's pass drawn as without one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_clock_over_a_panel_drawn_whole_is_drawn_over_a_backdrop_beside_a_change_elsewhere_and_gives_the_whole_frame(bool elsewhere)
+    {
+        Scene.Children[0].Active = false;
+        var shade = new PanelStyle(new Gradient(Color.White, Color.Hex(0x203040)), Radius: 30);
+        Image clock = new("UI/dot") { Width = 200, Height = 200, X = 300.4f, Y = 100.2f, FillFrom = FillFrom.TopClockwise };
+        Image twinkle = new("UI/dot") { Width = 60, Height = 60, X = -700, Y = -300, Active = elsewhere };
+        Scene.Add(new Element
+        {
+            Children =
+            [
+                new Image("UI/blue") { Fit = ImageFit.Stretch }.Filling(),
+                new Panel(shade) { Width = 900.3f, Height = 500.2f, X = 300.2f, Y = 100.3f },
+                clock,
+                twinkle,
+                new Panel(shade) { Width = 300.3f, Height = 200.2f, X = -700.2f, Y = -300.3f, Alpha = 0.6f, Active = elsewhere },
+            ],
+        }.Filling());
+        SKSizeI size = new(Width * 4, Height * 4);
+        using var target = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var rows = new RowCopier([target]);
+        using var drawing = new KeptFrame { Copier = rows };
+        var costs = new List<string>();
+        for (int i = 0; i < 12; i++)
+        {
+            clock.FillAmount = 1 - 0.05f * i;
+            twinkle.Alpha = i % 2 == 0 ? 0.4f : 0.9f;
+            Step();
+            int copied = rows.Copied;
+            Assert.True(drawing.Draw(target.Canvas, size));
+            AssertAsWhole(target);
+            costs.Add($"{drawing.Drawn}{(rows.Copied > copied ? " over" : "")}");
+            Assert.True(rows.Held <= 1, $"{rows.Held} backdrops are held");
+        }
+
+        // Until the pictures' own pixels are kept and a backdrop made of them, in the first frames.
+        const int Settling = 3;
+        Assert.True(costs.Skip(Settling).All(cost => cost.EndsWith(" over", StringComparison.Ordinal)), $"Pixels drawn: {string.Join(", ", costs)}");
+    }
+
+    /// <summary>
     /// Rays turning over the whole frame, with a picture that stays put over its lower part: a rail over a cloth, each opaque,
     /// and see-through only in the row where they meet, between two pixels. The rays' change beneath the cloth shows nowhere,
     /// so no pass reaches past the cloth's top, and every frame is the whole one.
