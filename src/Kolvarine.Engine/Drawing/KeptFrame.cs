@@ -298,7 +298,7 @@ public sealed class KeptFrame : IDisposable
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
-            if (area.IntersectsWith(backdropArea) && FirstChange(area) > at && SKRectI.Intersect(Damage.Reach(area, now, none, at), frame) != area)
+            if (area.IntersectsWith(backdropArea) && FirstChange(area) > at && ReachWithin(frame, area, none, at) != area)
                 return true;
         }
 
@@ -374,7 +374,7 @@ public sealed class KeptFrame : IDisposable
         foreach (SKRectI damaged in damage.Rectangles)
         {
             SKRectI area = SKRectI.Intersect(damaged, frame);
-            SKRectI reach = SKRectI.Intersect(Damage.Reach(area, now, layersAll), frame);
+            SKRectI reach = ReachWithin(frame, area, layersAll);
             if (area.IsEmpty || !ChangedBefore(area) || reach == area && !copied)
                 continue;
 
@@ -393,24 +393,24 @@ public sealed class KeptFrame : IDisposable
             // The pixels kept take in what a pass over the change draws of the drawings over them, with room for the change to
             // move or grow; they are drawn over the reach of what must be drawn whole there, as a pass aside is, so that only
             // they are as in a whole frame.
-            SKRectI kept = SKRectI.Intersect(Damage.Reach(area, now, none, first), frame);
+            SKRectI kept = ReachWithin(frame, area, none, first);
             int room = RoomRound(area);
             kept = SKRectI.Intersect(SKRectI.Inflate(kept, room, room), frame);
-            SKRectI drawn = SKRectI.Intersect(Damage.Reach(kept, now, layersBeneath, end: first), frame);
+            SKRectI drawn = ReachWithin(frame, kept, layersBeneath, end: first);
             int at = first;
             while (at < now.Count && !now[at].Bounds.IntersectsWith(kept))
                 at++;
 
             // What lies beneath elsewhere in the area changed too, so that the pixels would not be kept for long; or, drawn as an
             // image, what must be drawn whole over the change reaches as far without them.
-            if (FirstChange(kept) < at || !copied && (kept == area || Size(SKRectI.Intersect(Damage.Reach(area, now, none, at), frame)) >= Size(reach)))
+            if (FirstChange(kept) < at || !copied && (kept == area || Size(ReachWithin(frame, area, none, at)) >= Size(reach)))
                 continue;
 
             if (!Splits(at))
                 continue;
 
             // Pixels kept that the change's own pass could not be drawn over would cost their drawing for nothing.
-            SKRectI reachOver = SKRectI.Intersect(Damage.Reach(area, now, layersOver, at), frame);
+            SKRectI reachOver = ReachWithin(frame, area, layersOver, at);
             if (!kept.Contains(reachOver))
                 continue;
 
@@ -428,6 +428,7 @@ public sealed class KeptFrame : IDisposable
     /// </summary>
     int DrawBackdrop(SKCanvas canvas, SKRectI frame, SKRectI kept, SKRectI drawn, int at)
     {
+        // The layers over it, which the changes looked at after this one gathered over their own.
         Splits(at);
         if (BackdropSurface(canvas, new SKSizeI(frame.Width, frame.Height)) is not { } surface)
             return -1;
@@ -605,11 +606,19 @@ public sealed class KeptFrame : IDisposable
     /// <summary>The pass for an area: over the backdrop where what it must draw over it lies within it.</summary>
     Pass PassFor(SKRectI area, SKRectI frame)
     {
-        if (over >= 0 && SKRectI.Intersect(Damage.Reach(area, now, layersOver, over), frame) is var reach && backdropArea.Contains(reach))
-            return new Pass(reach, Aside: false, Over: true);
+        if (over >= 0)
+        {
+            SKRectI reach = ReachWithin(frame, area, layersOver, over);
+            if (backdropArea.Contains(reach))
+                return new Pass(reach, Aside: false, Over: true);
+        }
 
-        return new Pass(SKRectI.Intersect(Damage.Reach(area, now, layersAll), frame), Aside: false);
+        return new Pass(ReachWithin(frame, area, layersAll), Aside: false);
     }
+
+    /// <summary>The reach of an area in this frame's drawings, as <see cref="Damage.Reach"/> gives it, within the frame.</summary>
+    SKRectI ReachWithin(SKRectI frame, SKRectI area, List<SKRectI> layers, int from = 0, int end = int.MaxValue) =>
+        SKRectI.Intersect(Damage.Reach(area, now, layers, from, end), frame);
 
     /// <summary>The first drawing a pass draws: the first over the backdrop, when drawn over it.</summary>
     int From(Pass pass) => pass.Over ? over : 0;
